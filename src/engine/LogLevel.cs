@@ -1,0 +1,8 @@
+namespace Crustworks.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
