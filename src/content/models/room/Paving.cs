@@ -1,0 +1,21 @@
+namespace Crustworks.Content;
+
+/// <summary>Flat ground, laid edge to edge so that no pixel is shaded twice.</summary>
+static class Paving
+{
+    /// <summary>Covers an (x, z) area.</summary>
+    public static MeshBuilder Patch(this MeshBuilder ground, Rect area, Paint paint) =>
+        ground.Plane(area.Size, paint, new(area.Center.X, 0, area.Center.Y));
+
+    /// <summary>Covers an (x, z) area with tiles coloured by column and row; staggered rows are laid like bricks.</summary>
+    public static MeshBuilder Tiles(this MeshBuilder ground, Rect area, Vector2 tile, Func<int, int, Color> colorOf, bool stagger = false)
+    {
+        for (var row = 0; row * tile.Y < area.Height; row++)
+        {
+            var shift = stagger ? row % 2 * tile.X / 2 : 0;
+            for (var column = 0; column * tile.X - shift < area.Width; column++)
+                ground.Patch(new Rect(area.Min + tile * new Vector2(column, row) - new Vector2(shift, 0), tile).Intersect(area), colorOf(column, row));
+        }
+        return ground;
+    }
+}
