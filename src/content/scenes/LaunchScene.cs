@@ -1,11 +1,21 @@
+using Crustworks.Audio;
+using Crustworks.Framework;
+using Crustworks.Shell;
+
 namespace Crustworks.Content;
 
 /// <summary>The first scene: the managers that last the whole run, in the order they must be created, and the launch screen.</summary>
 public static class LaunchScene
 {
+    /// <summary>Prefixes the profile's keys in the save file.</summary>
+    public const string ProfileDomain = "crustworks";
+
     public static IEnumerable<SceneObject> Build()
     {
-        Runtime.Current.Scenes.LoadAsync(1);
-        yield break;
+        yield return Manager(new SGame { saveManager = new SaveManager { DataDomain = ProfileDomain } });
+        yield return Manager(new AudioManager { Asset = AudioSettings.Build(), DontDestroy = true });
+        yield return LaunchTemplate.Build().Object;
     }
+
+    static SceneObject Manager<T>(T manager) where T : Component => new SceneObject(typeof(T).Name).Add(manager).Object;
 }

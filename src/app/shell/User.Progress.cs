@@ -1,0 +1,44 @@
+namespace Crustworks.Shell;
+
+public sealed partial class User
+{
+    // Older installations kept their progress under these keys, outside any domain.
+    const string LegacyInitializedKey = "pizza_stage_initialized";
+    const string LegacyCoinsKey = "pizza_stage_coins";
+    const string LegacyStarsKey = "pizza_stage_stars";
+    const string LegacyStageKey = "pizza_stage_level";
+
+    /// <summary>Seeds a new player's progress, takes over an older installation's, or brings a stored stage into range.</summary>
+    public void EnsurePizzaProgressInitialized(int startingCash, int maxStage)
+    {
+        maxStage = Math.Max(1, maxStage);
+        if (PizzaProgressInitialized.Value)
+            PizzaCurrentStage.Value = Math.Clamp(PizzaCurrentStage.Value, 1, maxStage);
+        else if (PreferenceStore.Current.GetInt(LegacyInitializedKey) == 1)
+            MigrateLegacyProgress(startingCash, maxStage);
+        else
+            BeginProgress(startingCash, stars: 0, stage: 1);
+    }
+
+    void MigrateLegacyProgress(int startingCash, int maxStage)
+    {
+        var store = PreferenceStore.Current;
+        BeginProgress(
+            store.GetInt(LegacyCoinsKey, startingCash),
+            store.GetInt(LegacyStarsKey),
+            Math.Clamp(store.GetInt(LegacyStageKey, 1), 1, maxStage));
+        store.Delete(LegacyInitializedKey);
+        store.Delete(LegacyCoinsKey);
+        store.Delete(LegacyStarsKey);
+        store.Delete(LegacyStageKey);
+        store.Flush();
+    }
+
+    void BeginProgress(int coins, int stars, int stage)
+    {
+        Coins.Value = coins;
+        PizzaStars.Value = stars;
+        PizzaCurrentStage.Value = stage;
+        PizzaProgressInitialized.Value = true;
+    }
+}
