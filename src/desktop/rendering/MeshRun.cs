@@ -1,0 +1,4 @@
+namespace Crustworks.Desktop;
+
+/// <summary>One instanced draw call: a stretch of the frame's instance buffer.</summary>
+readonly record struct MeshRun(Mesh Mesh, Texture? Texture, bool IsMirrored, int First, int Count);
