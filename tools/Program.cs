@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Crustworks.Tools;
+
+return new RootCommand("Tools for the developers of Crustworks.")
+{
+    ShotsCommand.Create(),
+}.Parse(args).Invoke();
