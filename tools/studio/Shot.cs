@@ -1,7 +1,7 @@
 namespace Crustworks.Tools;
 
 /// <summary>A named state of the game. <paramref name="Arrange"/> gets the running game and plays it to the moment of the picture.</summary>
-sealed record Shot(string Name, Action<Driver> Arrange)
+sealed record Shot(string Name, Action<TestGame> Arrange)
 {
     /// <summary>Fills the store before the game starts.</summary>
     public Action<PreferenceStore>? Save { get; init; }

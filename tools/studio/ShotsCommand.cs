@@ -22,17 +22,14 @@ static class ShotsCommand
     }
 
     /// <summary>Starts the game and plays it to a shot's moment.</summary>
-    public static Driver Stage(Shot shot, Vector2 size)
+    public static TestGame Stage(Shot shot, Vector2 size)
     {
-        var options = GameSetup.Options() with { ScreenSize = size };
-        shot.Save?.Invoke(options.Store);
-        var game = new Driver(options, GameSetup.Start);
+        var store = new MemoryStore();
+        shot.Save?.Invoke(store);
+        var game = TestGame.Boot(store, configure: options => options with { ScreenSize = size });
         game.Step();
         if (!shot.AtLaunch)
-        {
-            game.RunUntil(() => game.Runtime.Scenes.Find("Environment") is not null);
-            game.Run(1);
-        }
+            game.FinishLaunch();
         shot.Arrange(game);
         return game;
     }
