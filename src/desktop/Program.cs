@@ -1,1 +1,3 @@
-return 0;
+using Crustworks.Desktop;
+
+return CommandLine.Run(args);

@@ -23,13 +23,19 @@ const float ShadeSaturation = 0.3;
 const float ContactHeight = 0.9;
 const float ContactShade = 0.2;
 
+// A tent filter over 4x4 texels, from four bilinear taps that are placed and weighted to add up to it.
 float sunlight()
 {
-    vec3 point = shadowPointAndGloss.xyz;
-    vec3 along = vec3(shadowTexel * vec2(0.85, 0.35), 0.0);
-    vec3 across = vec3(shadowTexel * vec2(-0.35, 0.85), 0.0);
-    return 0.25 * (texture(shadowMap, point + along) + texture(shadowMap, point - along)
-        + texture(shadowMap, point + across) + texture(shadowMap, point - across));
+    vec2 point = shadowPointAndGloss.xy / shadowTexel + 0.5;
+    vec2 within = fract(point);
+    vec2 corner = floor(point) - 0.5;
+    vec2 lowWeight = 3.0 - 2.0 * within;
+    vec2 highWeight = 1.0 + 2.0 * within;
+    vec2 low = (corner + (2.0 - within) / lowWeight - 1.0) * shadowTexel;
+    vec2 high = (corner + within / highWeight + 1.0) * shadowTexel;
+    float depth = shadowPointAndGloss.z;
+    return (lowWeight.y * (lowWeight.x * texture(shadowMap, vec3(low, depth)) + highWeight.x * texture(shadowMap, vec3(high.x, low.y, depth)))
+        + highWeight.y * (lowWeight.x * texture(shadowMap, vec3(low.x, high.y, depth)) + highWeight.x * texture(shadowMap, vec3(high, depth)))) / 16.0;
 }
 
 void main()
@@ -54,9 +60,9 @@ void main()
     vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.01));
     vec3 color = base.rgb * light * mix(vec3(1.0), hue, ShadeSaturation * (1.0 - sun));
 
-    float spot = smoothstep(0.93, 1.0, dot(normal, toHighlight));
+    float spot = smoothstep(0.9, 1.0, dot(normal, toHighlight));
     float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
-    color += gloss * spot * spot * (0.12 + 0.33 * lit);
+    color += gloss * spot * spot * (0.1 + 0.25 * lit);
     color += (0.1 + 0.2 * gloss) * rim * rim * max(normal.y + 0.3, 0.0) * skyColor;
 
     result = vec4(min(mix(color, base.rgb, glow), 1.0) * base.a, base.a);
