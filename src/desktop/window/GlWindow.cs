@@ -16,9 +16,7 @@ sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Left to itself, SDL on Linux falls back to a driver that shows nothing when there is no display.
-        if ((videoDrivers ?? (OperatingSystem.IsLinux() ? "x11,wayland" : null)) is { } drivers)
+        if ((videoDrivers ?? DesktopDrivers) is { } drivers)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"No display is available to open a window on ({SDL_GetError()}).");
@@ -39,6 +37,10 @@ sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+
+    // Left to itself, SDL on Linux falls back to a driver that shows nothing when there is no display.
+    static string? DesktopDrivers =>
+        !OperatingSystem.IsLinux() ? null : Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11";
 
     public void Dispose()
     {
