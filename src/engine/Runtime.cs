@@ -92,6 +92,8 @@ public sealed class Runtime : IDisposable
         IsPaused = paused;
         Input.CancelGestures();
         Broadcast(component => component.OnPause(paused));
+        if (paused)
+            Options.Store.Suspend();
     }
 
     /// <summary>The orderly end: quit callbacks, then the destruction of everything, then a last flush.</summary>

@@ -48,6 +48,9 @@ public class PreferenceStore
     /// <summary>Called between frames, when the entries are consistent with each other.</summary>
     protected internal virtual void EndFrame() { }
 
+    /// <summary>Called when the game has been paused, after which no frame may come for a long time.</summary>
+    protected internal virtual void Suspend() { }
+
     void Set<T>(Dictionary<string, T> entries, string key, T value)
     {
         if (entries.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
