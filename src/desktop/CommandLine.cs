@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Crustworks.Services;
 
 namespace Crustworks.Desktop;
 
@@ -31,9 +32,10 @@ static class CommandLine
             DesktopGame.Play(options);
             return 0;
         }
-        catch (HostException error)
+        catch (Exception error)
         {
-            return Complain(error.Message, Failed);
+            var isForeseen = error is HostException or SaveUnavailableException;
+            return Complain(isForeseen ? error.Message : $"The game had to stop: {error.Message}", Failed);
         }
     }
 

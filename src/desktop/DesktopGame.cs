@@ -1,26 +1,53 @@
+using Crustworks.Services;
+
 namespace Crustworks.Desktop;
 
-/// <summary>One session on the desktop, from opening the data directory to the last flush.</summary>
+/// <summary>One sitting at the desktop, from taking the data directory to the last flush.</summary>
 static class DesktopGame
 {
     public static void Play(LaunchOptions launch)
     {
         using var signals = new QuitSignals();
-        Directory.CreateDirectory(launch.DataDirectory);
+
+        // The store holds the directory's lock, so nothing else in there is touched before it is open.
+        using var store = SaveFileStore.Open(launch.DataDirectory);
+        var log = new GameLog(Path.Combine(launch.DataDirectory, "game.log"), Console.Error, TimeProvider.System);
+        if (store.RecoveryNotice is { } notice)
+            log.Write(LogLevel.Error, notice);
+        try
+        {
+            Play(launch, store, log, signals);
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Warning, $"The game stopped: {error}");
+            throw;
+        }
+
+        if (store.HasUnsavedChanges)
+            throw new HostException($"Your latest progress could not be saved in {launch.DataDirectory}.");
+    }
+
+    static void Play(LaunchOptions launch, SaveFileStore store, GameLog log, QuitSignals signals)
+    {
         using var window = new GameWindow(launch.Size);
         var mixer = new Mixer();
-        using var runtime = GameSetup.Start(GameSetup.Options() with
+        var options = GameSetup.Options() with { Seed = Random.Shared.Next(), Store = store, ScreenSize = window.PixelSize, Audio = mixer, Log = log.Write };
+        using var runtime = GameSetup.Start(options);
+        store.WriteFailed += Log.Error;
+        try
         {
-            Seed = Random.Shared.Next(),
-            ScreenSize = window.PixelSize,
-            Audio = mixer,
-            Log = (level, message) => Console.Error.WriteLine($"{level} {message}"),
-        });
-        var loop = new FrameLoop(runtime, window, mixer);
-        loop.Turn();
-        using var sound = new SoundDevice(mixer);
-        while (!window.CloseRequested && !signals.Received)
+            var loop = new FrameLoop(runtime, window, mixer);
+
+            // A sound device can be slow to open, and the launch screen should not wait for it.
             loop.Turn();
-        runtime.Quit();
+            using var sound = new SoundDevice(mixer);
+            while (!window.CloseRequested && !signals.Received)
+                loop.Turn();
+        }
+        finally
+        {
+            runtime.Quit();
+        }
     }
 }

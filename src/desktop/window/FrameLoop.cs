@@ -3,7 +3,7 @@ namespace Crustworks.Desktop;
 /// <summary>Plays a run in the window: events, a step, a picture and a rest, over and over.</summary>
 sealed class FrameLoop(Runtime runtime, GameWindow window, Mixer mixer)
 {
-    readonly PointerTranslator pointer = new(runtime.Input);
+    readonly PointerTranslator pointer = new(runtime.Input, window.Echoes);
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly DrawList list = new();
 

@@ -11,6 +11,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow window;
     readonly FrameRenderer renderer;
+    readonly X11PressWatch presses;
 
     /// <param name="size">In the desktop's units; null for the tallest portrait window that suits the screen.</param>
     public GameWindow(Vector2? size)
@@ -21,6 +22,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(GlWindow.Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "crustworks");
         window = new GlWindow();
         renderer = new FrameRenderer(window.Gl);
+        presses = new X11PressWatch(Echoes);
 
         var chosen = size ?? FitToScreen();
         SDL_SetWindowMinimumSize(window.Handle, SizeOption.Smallest, SizeOption.Smallest);
@@ -31,6 +33,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
+    public EchoFilter Echoes { get; } = new();
     public bool CloseRequested { get; private set; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -67,7 +70,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window.Handle);
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        presses.Dispose();
+        window.Dispose();
+    }
 
     static Vector2 FitToScreen()
     {

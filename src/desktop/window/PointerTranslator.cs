@@ -3,12 +3,8 @@ using SDL;
 namespace Crustworks.Desktop;
 
 /// <summary>Turns SDL's mouse and touch events into the engine's input, in pixels from the bottom left.</summary>
-sealed class PointerTranslator(InputQueue input)
+sealed class PointerTranslator(InputQueue input, EchoFilter echoes)
 {
-    // Under an X11 window manager an instant click can be delivered twice, faster than any finger.
-    const ulong EchoNanoseconds = 3_000_000;
-
-    ulong? lastPress;
     bool isDown;
 
     /// <param name="pixels">The window's size in pixels.</param>
@@ -21,7 +17,7 @@ sealed class PointerTranslator(InputQueue input)
                 input.QueueMouseMove(FromMouse(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(e.button.down, FromMouse(e.button.x, e.button.y), e.button.timestamp);
+                Press(e.button.down, FromMouse(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.QueueWheel(e.wheel.y);
@@ -46,13 +42,11 @@ sealed class PointerTranslator(InputQueue input)
         _ => null,
     };
 
-    void Press(bool down, Vector2 position, ulong time)
+    void Press(bool down, Vector2 position)
     {
-        if (down == isDown || (down && time - lastPress < EchoNanoseconds))
+        if (down == isDown || (down && !echoes.Admit()))
             return;
         isDown = down;
-        if (down)
-            lastPress = time;
         input.QueueMouseMove(position);
         input.QueueMouseButton(down);
     }
