@@ -1,0 +1,6 @@
+namespace Crustworks.Advertising;
+
+public class AdBannerUnit : AdUnit
+{
+    public virtual void Hide() { }
+}

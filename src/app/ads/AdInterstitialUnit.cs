@@ -1,0 +1,3 @@
+namespace Crustworks.Advertising;
+
+public class AdInterstitialUnit : AdUnit;

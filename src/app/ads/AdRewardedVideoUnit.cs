@@ -1,0 +1,6 @@
+namespace Crustworks.Advertising;
+
+public class AdRewardedVideoUnit : AdUnit
+{
+    public virtual void ReloadRewardedVideo() { }
+}

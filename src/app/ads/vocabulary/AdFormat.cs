@@ -1,0 +1,10 @@
+namespace Crustworks.Advertising;
+
+public enum AdFormat
+{
+    Banner,
+    BigBanner,
+    Interstitial,
+    RewardedVideo,
+    RewardedInterstitial,
+}

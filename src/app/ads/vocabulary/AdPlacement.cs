@@ -1,0 +1,9 @@
+namespace Crustworks.Advertising;
+
+public enum AdPlacement
+{
+    Banner,
+    Inter_FTF,
+    Reward_FTF,
+    Splash,
+}

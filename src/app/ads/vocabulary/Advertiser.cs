@@ -1,0 +1,11 @@
+namespace Crustworks.Advertising;
+
+public enum Advertiser
+{
+    None,
+    AdMob,
+    VantorAd,
+    FBAd,
+    TopOn,
+    Max,
+}

@@ -1,0 +1,7 @@
+namespace Crustworks.Analytics;
+
+/// <summary>A module that <see cref="Analysis"/> starts.</summary>
+public interface IAnalysis
+{
+    void Init();
+}

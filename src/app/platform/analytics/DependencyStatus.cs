@@ -1,0 +1,9 @@
+namespace Crustworks.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Missing,
+    Outdated,
+    Unavailable,
+}

@@ -1,0 +1,8 @@
+namespace Crustworks.Platform;
+
+public enum FetchFailure
+{
+    None,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,9 @@
+namespace Crustworks.Platform;
+
+public enum FetchStatus
+{
+    None,
+    Pending,
+    Success,
+    Failure,
+}

@@ -1,0 +1,8 @@
+namespace Crustworks.Platform;
+
+public enum DevicePlatform
+{
+    Android,
+    IPhone,
+    Other,
+}

@@ -1,0 +1,7 @@
+namespace Crustworks.Platform;
+
+/// <summary>The system's short, self-dismissing notices.</summary>
+public interface IToasts
+{
+    void Show(string text);
+}
