@@ -14,7 +14,15 @@ public static class LaunchScene
     {
         yield return Manager(new SGame { saveManager = new SaveManager { DataDomain = ProfileDomain } });
         yield return Manager(new AudioManager { Asset = AudioSettings.Build(), DontDestroy = true });
+        yield return Music();
         yield return LaunchTemplate.Build().Object;
+    }
+
+    static SceneObject Music()
+    {
+        // The source starts out disabled, so that not a note sounds before the player's music switch has been read.
+        var source = new AudioSource { Clip = KitchenWaltz.Clip, Loop = true, PlayOnEnable = true, Enabled = false };
+        return Manager(new MusicController { AudioSource = source }).Add(source).Object;
     }
 
     static SceneObject Manager<T>(T manager) where T : Component => new SceneObject(typeof(T).Name).Add(manager).Object;

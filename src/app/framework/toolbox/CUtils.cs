@@ -1,3 +1,5 @@
+using Crustworks.Platform;
+
 namespace Crustworks.Framework;
 
 /// <summary>Fades, opacity and other small conveniences for screens.</summary>
@@ -32,6 +34,8 @@ public static class CUtils
         foreach (var child in go.Transform.Children)
             child.Object.Get<SpriteRenderer>()?.SetOpacity(opacity);
     }
+
+    public static bool IsIpad() => Runtime.Current.Service<IDevice>().Model.Trim().StartsWith("ipad", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The root and all its descendants, depth first and last child first.</summary>
     public static List<SceneObject> GetAllGameObjects(this SceneObject root) => root.Transform.GetAllChildren().ConvertAll(node => node.Object);
