@@ -43,6 +43,10 @@ public sealed class Painter
         Draw(brush, new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height), paint => Canvas.DrawPath(path, paint));
     }
 
+    /// <summary>Draws a closed shape through some corners.</summary>
+    public void Polygon(IEnumerable<Vector2> corners, Brush brush) =>
+        Path($"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{corner.X:F3} {corner.Y:F3}")))}Z", brush);
+
     /// <summary>Draws something with its origin moved to a point, scaled, and turned clockwise.</summary>
     public void At(float x, float y, Action<Painter> draw, float scale = 1, float degrees = 0)
     {

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using static Crustworks.Content.LineLayout;
+
+namespace Crustworks.Content;
+
+/// <summary>The floor under a line, and the look of what is yet to be bought: a pale ghost on a marked-out plot.</summary>
+static class PlotModels
+{
+    /// <summary>The (x, z) area of a line's mat.</summary>
+    public static readonly Rect MatArea = Rect.Between(new(-1.25f, -0.6f), new(FloorPlan.LineRight + 0.25f, FloorPlan.LineLength + 0.3f));
+
+    const float DashLength = 0.34f, DashWidth = 0.08f;
+
+    static readonly Paint Pale = new(Color.White, Glow: 0.45f, IsAccent: true);
+    static readonly ConcurrentDictionary<Mesh, Mesh> ghosts = new();
+
+    public static Mesh Mat => field ??= new MeshBuilder()
+        .Prism(Outlines.RoundedRectangle(MatArea.Width, MatArea.Height, 0.4f), MatTop, Color.White, new(MatArea.Center.X, 0, MatArea.Center.Y))
+        .MapFromAbove(MatArea)
+        .Build();
+
+    /// <summary>The place of a whole line, with the ghosts of its dispenser and belt.</summary>
+    public static Mesh LinePlot => field ??= Dashes(MatArea)
+        .Add(ConveyorModel.Dispenser, new(0, 0, DispenserZ))
+        .Repeat(13, (plot, i) => plot.BothSides(arrow => arrow.Decal(
+            [new(0, -0.3f), new(0.5f, 0.1f), new(0.5f, 0.4f), new(0, 0)], Color.White, new(0, MatTop, 0.7f + 1.45f * i))))
+        .Repaint(Pale)
+        .Build();
+
+    /// <summary>A machine's shape without its colours, on its own plot.</summary>
+    public static Mesh GhostOf(Mesh body) => ghosts.GetOrAdd(body, static body =>
+        Dashes(new Rect(0.85f, -0.8f, 1.5f, 1.6f)).Add(body).Repaint(Pale).Build());
+
+    static MeshBuilder Dashes(Rect area)
+    {
+        var plot = new MeshBuilder();
+        var corners = Outlines.Rectangle(area.Width, area.Height);
+        for (var side = 0; side < corners.Length; side++)
+        {
+            var (from, to) = (corners[side] + area.Center, corners[(side + 1) % corners.Length] + area.Center);
+            var count = (int)MathF.Round(Vector2.Distance(from, to) / DashLength / 1.6f);
+            for (var i = 0; i < count; i++)
+            {
+                var middle = Vector2.Lerp(from, to, (i + 0.5f) / count);
+                plot.Plane(new(DashLength, DashWidth), Color.White, new(middle.X, MatTop + 0.01f, middle.Y), new(0, 90 * side, 0));
+            }
+        }
+        return plot;
+    }
+}
