@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         ScreenSize = options.ScreenSize;
         Scenes = new SceneLoader(options.Scenes);
+        Templates = new TemplateLibrary(options.Templates);
         current = this;
         SynchronizationContext.SetSynchronizationContext(Tasks);
     }
@@ -28,6 +29,7 @@ public sealed class Runtime : IDisposable
 
     public RuntimeOptions Options { get; }
     public SceneLoader Scenes { get; }
+    public TemplateLibrary Templates { get; }
     public InputQueue Input { get; } = new();
 
     /// <summary>The drawable area in pixels; the host sets it when the window changes.</summary>

@@ -11,6 +11,9 @@ public sealed record RuntimeOptions
     public IAudioOutput? Audio { get; init; }
     public Action<LogLevel, string>? Log { get; init; }
 
+    /// <summary>The templates that can be loaded by address.</summary>
+    public IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; init; } = new Dictionary<string, Func<SceneObject>>();
+
     /// <summary>Gives the text of a resource by its name, or null when there is none.</summary>
     public Func<string, string?> ReadText { get; init; } = _ => null;
 

@@ -7,7 +7,7 @@ public static partial class Icons
 {
     public static Sprite Gear => field ??= Icon(p =>
     {
-        p.At(Middle, 62, cog => cog.Shape(Radial(0, 0, 8, 51, 51, 38, 37, 38), Snow, Frost, round: 3), degrees: -4.5f);
+        p.At(Middle, 62, cog => cog.Shape(Radial(0, 0, 8, 51, 52, 51, 38, 37, 38), Snow, Frost, round: 3), degrees: -7.5f);
         p.Circle(Middle, 62, 17, Palette.Ink);
     });
 

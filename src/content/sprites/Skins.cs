@@ -55,14 +55,14 @@ public static class Skins
     /// <summary>The glossy filling of a bar.</summary>
     public static Sprite Bar(Color color) => Coloured("bar", color, static color => Capsule(p =>
     {
-        Stadium(p, inset: 1, new Brush(color.Lighter(0.15f), color.Darker(0.14f)));
+        Stadium(p, inset: 1, new Brush(color.Lighter(0.15f), color.Richer()));
         p.RoundRect(new Rect(28, 16, 80, 34), 17, Color.White.WithAlpha(0.38f));
     }));
 
     /// <summary>A title banner with folded tails, 160 high; its band is centred 14 above the middle.</summary>
     public static Sprite Ribbon(Color color) => Coloured("ribbon", color, static color => Sliced(300, 160, new Vector4(130, 0, 130, 0), p =>
     {
-        p.Shape("M10 46H100V148H10L36 97ZM290 46H200V148H290L264 97Z", color.Darker(0.16f), color.Darker(0.28f), round: 2);
+        p.Shape("M10 46H100V148H10L36 97ZM290 46L264 97L290 148H200V46Z", color.Darker(0.16f), color.Darker(0.28f), round: 2);
         p.Path("M66 124L102 150V124ZM234 124L198 150V124Z", color.Darker(0.55f));
         p.Shape(Sticker.Box(76, 22, 148, 88), color.Lighter(0.14f), color.Darker(0.06f), round: 14);
         p.Line("M80 18H220", 6, Color.White.WithAlpha(0.35f));

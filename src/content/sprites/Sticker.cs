@@ -17,7 +17,7 @@ public static class Sticker
         var edge = new Brush(Palette.Ink, Grow: Outline + round);
         painter.At(0, Drop, lower => lower.Path(path, edge));
         painter.Path(path, edge);
-        painter.Path(path, new Brush(top, bottom ?? top.Darker(0.14f), Grow: round));
+        painter.Path(path, new Brush(top, bottom ?? top.Richer(), Grow: round));
     }
 
     /// <summary>An outlined stroke.</summary>
@@ -33,6 +33,9 @@ public static class Sticker
 
     /// <summary>A streak of reflected light.</summary>
     public static void Glint(this Painter painter, string path, float width = 5) => painter.Line(path, width, Color.White.WithAlpha(0.7f));
+
+    /// <summary>The colour in shade: deeper, where mixing in black would turn it muddy.</summary>
+    public static Color Richer(this Color color) => Color.Lerp(color, color * color, 0.6f).Darker(0.04f);
 
     public static string Disc(float x, float y, float radius) =>
         Data($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");

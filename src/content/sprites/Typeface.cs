@@ -29,6 +29,17 @@ public sealed class Typeface : Font
 
     public override Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, Measure);
 
+    /// <summary>A letter as path data for a <see cref="Painter"/>, its baseline at y = 0, and the pen's advance.</summary>
+    public (string Path, float Advance) Trace(char letter, float size)
+    {
+        lock (font)
+        {
+            using var outline = font.Value.GetTextPath(letter.ToString());
+            outline.Transform(SKMatrix.CreateScale(size / PixelsPerEm, size / PixelsPerEm));
+            return (outline.ToSvgPathData(), GlyphOf(letter).Advance * size);
+        }
+    }
+
     Glyph Measure(char letter)
     {
         var text = letter.ToString();

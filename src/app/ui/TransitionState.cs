@@ -1,0 +1,9 @@
+namespace Crustworks.UI;
+
+public enum TransitionState
+{
+    Ready,
+    Transitioning,
+    WaitingToAppear,
+    Destroying,
+}
