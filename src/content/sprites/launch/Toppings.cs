@@ -5,9 +5,9 @@ namespace Crustworks.Content;
 /// <summary>What goes on a painted pizza. Each is painted around the origin and is about 100 units across.</summary>
 public static class Toppings
 {
-    /// <summary>One sprite of each.</summary>
+    /// <summary>Those that are colourful enough to be shown on their own.</summary>
     public static IReadOnlyList<Sprite> All => field ??=
-        [.. new[] { PaintBasil, PaintPepperoni, PaintMushroom, PaintCheese, PaintOlive }.Select(paint => Icon(p => p.At(Middle, Middle, paint)))];
+        [.. new[] { PaintBasil, PaintPepperoni, PaintMushroom, PaintCheese }.Select(paint => Icon(p => p.At(Middle, Middle, paint)))];
 
     public static void PaintPepperoni(Painter p)
     {

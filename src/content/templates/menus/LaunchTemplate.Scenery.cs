@@ -17,7 +17,7 @@ public static partial class LaunchTemplate
     {
         screen.AddLayer("Wall").Add(new Image { Color = Palette.Teal.Richer(), TakesClicks = true });
         screen.AddRays(LogoCentre, 2600, Palette.Teal.Lighter(0.5f).WithAlpha(0.5f));
-        screen.AddIcon("Light", Icons.Glow, LogoCentre, 1500, color: Palette.Cream.WithAlpha(0.8f));
+        screen.AddIcon("Light", Icons.Glow, LogoCentre, 1500, color: Palette.Cheese.Lighter(0.45f));
         AddToppings(screen.AddBox("Toppings"));
         AddBelt(screen);
 

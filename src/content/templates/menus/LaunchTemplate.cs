@@ -5,6 +5,8 @@ namespace Crustworks.Content;
 /// <summary>The launch screen: the logo and the progress bar before a shop front.</summary>
 public static partial class LaunchTemplate
 {
+    const float LogoScale = 0.95f;
+
     static readonly Vector2 LogoCentre = new(0, 250), BarCentre = new(0, -480), BarSize = new(760, 84);
 
     public static Launch Build()
@@ -41,7 +43,7 @@ public static partial class LaunchTemplate
             .Rotation(wheel.Transform, time => Turned(time, 1))
             .Rotation(leftCog.Transform, time => Turned(time, CogRatio))
             .Rotation(rightCog.Transform, time => Turned(time, CogRatio)));
-        logo.Add<Animator>().AddState(new Clip("Arrive", 0.5f).Scale(logo.Transform, Curve.From(0.8f).To(1, at: 0.5f, Ease.OutBack)));
+        logo.Add<Animator>().AddState(new Clip("Arrive", 0.5f).Scale(logo.Transform, Curve.From(0.75f).To(LogoScale, at: 0.5f, Ease.OutBack)));
 
         static Vector3 Turned(float time, float ratio) => new(0, 0, -360 * ratio * time / TurnSeconds);
     }

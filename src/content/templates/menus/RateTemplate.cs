@@ -18,8 +18,8 @@ public static class RateTemplate
     {
         var popup = new Popup("Rate Screen", "Rate Us", PanelSize, Palette.Orange);
         var panel = popup.Panel;
-        panel.AddRays(new(0, 250), 440, Palette.Cheese);
-        panel.AddIcon("Slice", Icons.Pizza, new(0, 250), 250);
+        panel.AddRays(new(0, 232), 340, Palette.Cheese);
+        panel.AddIcon("Slice", Icons.Pizza, new(-8, 232), 230);
         var stars = Enumerable.Range(0, StarCount).Select(index => AddStar(panel, index)).ToArray();
         var screen = popup.Root.Add(new RateScreen
         {
