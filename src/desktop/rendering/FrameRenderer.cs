@@ -22,7 +22,7 @@ sealed class FrameRenderer
         (world, Picture) = (new RenderTarget(gl, Samples), new RenderTarget(gl, samples: 0));
         meshes = new MeshDrawer(gl, Cost);
         shadows = new ShadowMap(gl);
-        lit = new LitPass(gl, meshes, textures);
+        lit = new LitPass(gl, meshes, textures, shadows);
         atlas = new Atlas(gl, textures);
         quads = new QuadDrawer(gl, atlas, Cost);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -70,12 +70,11 @@ sealed class FrameRenderer
 
         world.Bind(list.ScreenSize);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        lit.Prepare(view, list.Lighting, shadows);
-        lit.Draw(meshes.Opaque);
+        lit.Draw(meshes.Opaque, view, list.Lighting, blended: false);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        lit.Draw(meshes.Transparent);
+        lit.Draw(meshes.Transparent, view, list.Lighting, blended: true);
         gl.Disable(EnableCap.CullFace);
         quads.Draw(list.WorldQuads, Projections.OfCamera(view));
         gl.Disable(EnableCap.DepthTest);

@@ -27,12 +27,10 @@ sealed class MeshDrawer(GL gl, FrameCost cost)
         Gather(list.Transparent, Transparent);
 
         // Small meshes go first and the floor last, so that little is shaded only to be covered.
-        Opaque.Sort(static (a, b) => Footprint(a.Mesh).CompareTo(Footprint(b.Mesh)));
+        Opaque.Sort(static (a, b) => a.Footprint.CompareTo(b.Footprint));
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-
-        static float Footprint(Mesh mesh) => mesh.Bounds.Size.X * mesh.Bounds.Size.Z;
     }
 
     public unsafe void Draw(in MeshRun run)

@@ -10,13 +10,13 @@ sealed class ShaderProgram
     readonly Dictionary<string, int> locations = [];
 
     /// <param name="name">Names the .vert and the .frag file.</param>
-    /// <param name="define">A symbol that both stages see.</param>
+    /// <param name="symbols">Defined in both stages.</param>
     /// <param name="instanced">Whether the vertex stage places its mesh by an instance's matrix.</param>
-    public ShaderProgram(GL gl, string name, string? define = null, bool instanced = false)
+    public ShaderProgram(GL gl, string name, string[]? symbols = null, bool instanced = false)
     {
         this.gl = gl;
         program = gl.CreateProgram();
-        var header = define is null ? "#version 330 core\n" : $"#version 330 core\n#define {define}\n";
+        var header = "#version 330 core\n" + string.Concat((symbols ?? []).Select(symbol => $"#define {symbol}\n"));
         Attach(ShaderType.VertexShader, header + (instanced ? Read("instance.glsl") : "") + Read(name + ".vert"));
         Attach(ShaderType.FragmentShader, header + Read(name + ".frag"));
         gl.LinkProgram(program);

@@ -8,5 +8,5 @@ public sealed record Lighting
 
     public Color Sun { get; init; } = new(0.25f, 0.28f, 0.24f);
     public Color Sky { get; init; } = new(0.80f, 0.76f, 0.78f);
-    public Color Ground { get; init; } = new(0.64f, 0.56f, 0.54f);
+    public Color Ground { get; init; } = new(0.72f, 0.66f, 0.63f);
 }
