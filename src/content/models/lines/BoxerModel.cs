@@ -16,8 +16,8 @@ static class BoxerModel
         .Hatch(-Depth / 2, height: 0.4f)
         .Block(new(Width - 0.44f, 0.06f, Depth - 0.4f), Enamel, new(0, Height - 0.02f, 0), round: 0.03f)
         .Group(new(0, Height + 0.04f, -0.08f), OpenCarton)
-        .Group(new(BodyX, 0, -0.05f), pile => pile
-            .Cabinet(new(1.15f, 0.5f, 1.05f), default)
+        .Group(new(BodyX + 0.05f, 0, -0.4f), pile => pile
+            .Cabinet(new(1.05f, 0.5f, 1), default)
             .Repeat(4, (_, i) => pile.Box(new(0.8f, 0.1f, 0.8f), Kraft.Darker(0.1f * ((i + 1) % 2)), new(0, 0.55f + 0.11f * i, 0), turn: new(0, i * 37 % 24 - 10, 0)))
             .Lathe([new(0.27f, 0), new(0.27f, 0.14f), new(0.15f, 0.14f), new(0.15f, 0)], Paint.Shiny(Palette.Cheese), new(0.04f, 0.93f, 0), sides: 12))
         .Build();

@@ -28,15 +28,15 @@ static class ConveyorModel
         .Plane(new(BeltWidth, BeltLength), Color.White, new(0, BeltTop, BeltLength / 2), new(0, 180, 0))
         .Build();
 
-    public static Mesh Dispenser => field ??= new MeshBuilder()
+    static Mesh Dispenser => field ??= new MeshBuilder()
         .Block(new(1.8f, 0.16f, HousingDepth - 0.1f), Rubber)
         .Block(new(1.9f, HousingHeight - 0.12f, HousingDepth), Livery, new(0, 0.12f, 0), round: 0.3f, steps: 3)
         .Hatch(-HousingDepth / 2, height: 0.5f)
         .Group(SignCenter with { Z = SignCenter.Z - DispenserZ }, sign => sign
             .Cylinder(0.56f, 0.3f, DarkLivery, new(0, -0.32f, 0), round: 0.06f, sides: 20)
             .Decal(Outlines.Circle(0.45f, sides: 20), Enamel, new(0, -0.015f, 0)), ToCamera)
-        .Cabinet(new(1.15f, 0.7f, 1.25f), new(BodyX + 0.05f, 0, 0))
-        .Group(new(BodyX + 0.05f, 0.7f, 0), rack => rack
+        .Cabinet(new(1.1f, 0.55f, 1.1f), new(BodyX + 0.1f, 0, 0.1f))
+        .Group(new(BodyX + 0.1f, 0.55f, 0.1f), rack => rack
             .Repeat(6, (_, i) => rack.Lathe([new(0.3f, 0), new(PizzaModel.PlateRadius, 0.07f), new(0.3f, 0.07f)], Chrome, new(0, 0.125f * i, 0), sides: 12))
             .Add(PizzaModel.Plate, new(0, 0.7f, 0))
             .BothSides(side => side.Cylinder(0.045f, 0.95f, Iron, new(0.42f, 0, 0.26f), sides: 6)))

@@ -9,12 +9,12 @@ static class CutterModel
     /// <summary>A tray moves on while the wheel comes down, so the wheel waits this far along the belt.</summary>
     public const float WheelZ = -0.12f;
 
-    const float TableTop = 0.85f, WheelRadius = 0.33f;
+    const float TableTop = 0.85f, WheelRadius = 0.28f;
 
     static readonly Paint Leaf = Paint.Shiny(Palette.Basil);
 
     public static Mesh Body => field ??= new MeshBuilder()
-        .Group(new(BodyX + 0.05f, 0, 0.1f), table => table
+        .Group(new(BodyX + 0.05f, 0, 0.25f), table => table
             .Cabinet(new(1.1f, TableTop - 0.1f, 1.15f), default)
             .Box(new(1.3f, 0.14f, 1.3f), Palette.Crust.Lighter(0.15f), new(0, TableTop - 0.07f, 0), round: 0.05f)
             .Repeat(3, (_, i) => table.Plane(new(0.025f, 1.2f), Palette.Wood, new(0.31f * (i - 1), TableTop + 0.004f, 0)))
@@ -24,16 +24,17 @@ static class CutterModel
                 .Cylinder(0.065f, 0.08f, Palette.Wood, new(0, 0.48f, 0), sides: 6))
             .Cylinder(0.24f, 0.04f, Enamel, new(-0.2f, TableTop, -0.3f), sides: 10)
             .Group(new(-0.2f, TableTop + 0.06f, -0.3f), plate => plate.Around(3, leaves => leaves.Blob(new(0.06f, 0.025f, 0.1f), Leaf, new(0, 0, 0.09f), sides: 4))))
-        .ToolPost(WheelZ)
+        .ToolPost(WheelZ + 0.06f)
         .Build();
 
     /// <summary>Stands on its blade.</summary>
     public static Mesh Wheel => field ??= new MeshBuilder()
         .Group(new(0, WheelRadius, 0), wheel => wheel
             .Lathe([new(0, -0.03f), new(WheelRadius, 0), new(WheelRadius - 0.07f, 0.03f)], Paint.Shiny(Color.White), sides: 16)
-            .Decal(Outlines.Circle(WheelRadius - 0.07f, sides: 16), Chrome, new(0, 0.03f, 0))
-            .Cylinder(0.1f, 0.12f, DarkLivery, sides: 8), new(-72, 0, 0))
-        .Group(new(0, 0, -0.03f), arm => arm.ToolArm(height: WheelRadius + 0.02f), scale: new(1, 1, 0.9f))
+            .Decal(Outlines.Circle(WheelRadius - 0.07f, sides: 16), Steel, new(0, 0.03f, 0))
+            .Cylinder(0.075f, 0.1f, Rubber, sides: 8)
+            .Rod(new(0, 0.06f, 0), new(0.12f, 0.05f, 0.32f), 0.045f, Rubber, sides: 6), new(-72, 0, 0))
+        .Group(new(0, 0, 0.06f), arm => arm.ToolArm(height: 2 * WheelRadius + 0.03f))
         .Build();
 
     /// <summary>The leaves that fly about the wheel as it strikes.</summary>

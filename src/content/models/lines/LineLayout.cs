@@ -6,14 +6,14 @@ public static class LineLayout
     public const float BeltTop = 0.7f, BeltWidth = 1.08f, RailWidth = 0.15f;
 
     /// <summary>Trays appear inside the dispenser and leave at the belt's near end.</summary>
-    public const float StartZ = 20.1f, EndZ = 0.45f;
+    public const float StartZ = 20.1f, EndZ = 0.3f;
 
     /// <summary>Where each machine stands along the belt.</summary>
-    public const float DispenserZ = 20.2f, DoughZ = 17.7f, RollerZ = 15.75f, PressZ = 13.8f, SauceZ = 11.85f, ToppingZ = 9.9f,
-        OvenZ = 7.5f, CutterZ = 5.1f, BinZ = 3.6f, BoxerZ = 2.15f;
+    public const float DispenserZ = 20.2f, DoughZ = 17.55f, RollerZ = 15.6f, PressZ = 13.45f, SauceZ = 11.55f, ToppingZ = 9.3f,
+        OvenZ = 7.05f, CutterZ = 4.75f, BinZ = 3.25f, BoxerZ = 1.9f;
 
     /// <summary>The middles of the machines' bodies and of the price buttons.</summary>
-    public const float BodyX = 1.55f, ButtonX = -2.15f;
+    public const float BodyX = 1.55f, ButtonX = -2.22f;
 
     /// <summary>The lowest point of a tool that waits above the belt; a ball of dough passes under it.</summary>
     public const float ToolRest = BeltTop + 0.62f;

@@ -4,7 +4,8 @@ namespace Crustworks.Content;
 static class MachineParts
 {
     public static readonly Paint Livery = Paint.Accent(), DarkLivery = Paint.Accent(0.25f);
-    public static readonly Paint Chrome = Paint.Shiny(Palette.Steel.Lighter(0.3f)), Iron = new(Palette.Steel.Darker(0.38f), Gloss: 0.3f);
+    public static readonly Paint Chrome = Paint.Shiny(Palette.Steel.Lighter(0.3f)), Steel = Paint.Shiny(Color.Hex(0xA3B6CA));
+    public static readonly Paint Iron = new(Palette.Steel.Darker(0.38f), Gloss: 0.3f);
     public static readonly Paint Enamel = new(Palette.Cream, Gloss: 0.3f), Rubber = Palette.Belt, Hollow = Palette.Belt.Darker(0.55f);
 
     /// <summary>Turns what stands along y to point at the viewer.</summary>
@@ -18,15 +19,15 @@ static class MachineParts
 
     extension(MeshBuilder builder)
     {
-        /// <summary>A body in the line's colour on a dark plinth, with lamps on its front.</summary>
+        /// <summary>An enamelled body on a plinth in the line's colour, with lamps on its front.</summary>
         public MeshBuilder Cabinet(Vector3 size, Vector3 at) => builder
-            .Block(new(size.X - 0.08f, 0.14f, size.Z - 0.08f), Rubber, at)
-            .Block(size with { Y = size.Y - 0.1f }, Livery, at + new Vector3(0, 0.1f, 0), round: 0.14f, steps: 2)
-            .Lamps(at + new Vector3(0, size.Y / 2 + 0.04f, -size.Z / 2));
+            .Block(new(size.X + 0.12f, 0.24f, size.Z + 0.12f), Livery, at, round: 0.1f)
+            .Block(size, Enamel, at, round: 0.14f, steps: 2)
+            .Lamps(at + new Vector3(0, size.Y / 2 + 0.1f, -size.Z / 2));
 
         /// <summary>A small control panel, leaning back a little.</summary>
         public MeshBuilder Lamps(Vector3 at) => builder.Group(at, panel => panel
-            .Box(new(0.66f, 0.14f, 0.3f), Enamel)
+            .Box(new(0.62f, 0.14f, 0.24f), Rubber)
             .Repeat(3, (_, i) => panel.Decal(Outlines.Circle(0.068f, sides: 8), Paint.Glowing(LampColor(i)), new(0.19f * (i - 1), 0.075f, 0))), new(-62, 0, 0));
 
         /// <summary>A round dial that faces the camera.</summary>

@@ -7,22 +7,26 @@ namespace Crustworks.Content;
 static class OvenModel
 {
     /// <summary>The middle of the opening from which the pizzas come out.</summary>
-    public static readonly Vector3 Mouth = new(0, BeltTop, -DomeRadius - 0.02f);
+    public static readonly Vector3 Mouth = new(0, BeltTop, -DomeRadius - 0.16f);
 
-    public static readonly Vector3 ChimneyTop = new(0.72f, 2.35f, 0.3f);
+    public static readonly Vector3 ChimneyTop = new(0.6f, 2.1f, 0.05f);
 
-    const float DomeRadius = 0.98f, DomeHeight = 1.02f, ArchRadius = 0.64f;
+    const float DomeRadius = 0.98f, DomeHeight = 0.95f, ArchRadius = 0.64f;
+
+    // Leaning back lets the steep camera see the glow inside.
+    const float ArchLean = 30;
+
     const int Courses = 5, ArchStones = 7;
 
     static readonly Color Mortar = Color.Hex(0xF0D6B4), Stone = Color.Hex(0xE9E0D2);
     static readonly Color[] Bricks = [Color.Hex(0xC9552F), Color.Hex(0xDB6B3B), Color.Hex(0xB8482B), Color.Hex(0xD35F34), Color.Hex(0xE37C48)];
 
     public static Mesh Body => field ??= new MeshBuilder()
-        .Block(new(2.04f, BeltTop - 0.02f, 2.04f), Stone.Darker(0.12f), round: 0.14f)
+        .Block(new(2.04f, BeltTop - 0.02f, 2.2f), Stone.Darker(0.12f), new(0, 0, -0.1f), round: 0.14f)
         .Group(new(0, BeltTop - 0.02f, 0), Dome)
-        .Group(Mouth, Arch)
+        .Group(Mouth, Arch, new(ArchLean, 0, 0))
         .Group(ChimneyTop, chimney => chimney
-            .Cylinder(0.2f, 1.2f, Iron, new(0, -1.3f, 0), sides: 10)
+            .Cylinder(0.2f, 0.9f, Steel, new(0, -1, 0), sides: 10)
             .Lathe([new(0.2f, -0.24f), new(0.28f, -0.2f), new(0.28f, 0), new(0.19f, 0)], Livery, sides: 10)
             .Decal(Outlines.Circle(0.2f, sides: 10), Hollow, new(0, -0.02f, 0)))
         .Group(new(BodyX + 0.15f, 0, -0.1f), Firewood)
@@ -50,7 +54,7 @@ static class OvenModel
     {
         arch.Group(default, stones => stones.Repeat(ArchStones, (_, i) => stones.Group(
             default,
-            stone => stone.Box(new(0.2f, 0.29f, 0.62f), i % 2 == 0 ? Stone : Stone.Darker(0.1f), new(ArchRadius, 0, 0.26f)),
+            stone => stone.Box(new(0.2f, 0.3f, 0.44f), i % 2 == 0 ? Stone : Stone.Darker(0.1f), new(ArchRadius, 0, 0.18f)),
             new(0, 0, 180f / ArchStones * (i + 0.5f)))));
         Glow(ArchRadius - 0.05f, Color.Hex(0x8A2410), z: 0.03f);
         Glow(ArchRadius - 0.17f, Color.Hex(0xFF7A1F), z: 0.02f);
@@ -67,10 +71,10 @@ static class OvenModel
         {
             for (var i = 0; i < 3 - row; i++)
             {
-                var bark = Palette.Wood.Darker(0.18f + 0.09f * ((i + row) % 3));
+                var bark = Palette.Wood.Darker(0.09f * ((i + row) % 3));
                 stack.Group(new(Radius * (2 * i + row - 2), Radius * (1.15f + 1.72f * row), Length / 2), log => log
                     .Cylinder(Radius, Length, bark, sides: 8)
-                    .Decal(Outlines.Circle(Radius * 0.78f, sides: 8), Palette.Dough.Darker(0.06f), new(0, Length + 0.005f, 0)), ToViewer);
+                    .Decal(Outlines.Circle(Radius * 0.78f, sides: 8), new Paint(Palette.Dough, Glow: 0.4f), new(0, Length + 0.005f, 0)), ToViewer);
             }
         }
     }

@@ -15,8 +15,8 @@ sealed class PizzaModel(PizzaShape shape)
     static readonly Rect PictureArea = new(new Vector2(-PizzaShape.Radius * PizzaPictures.Reach), new Vector2(2 * PizzaShape.Radius * PizzaPictures.Reach));
 
     public static Mesh Plate => field ??= new MeshBuilder()
-        .Lathe([new(PlateRadius, 0), new(PlateRadius, PlateTop + 0.01f), new(PlateRadius - 0.06f, PlateTop)], Paint.Shiny(Color.Hex(0xE4ECF4)), sides: 16)
-        .Decal(Outlines.Circle(PlateRadius - 0.06f, sides: 16), Color.Hex(0x9DB1C6), new(0, PlateTop, 0))
+        .Lathe([new(PlateRadius, PlateTop - 0.01f), new(PlateRadius - 0.06f, PlateTop)], Paint.Shiny(Color.Hex(0xE4ECF4)), sides: 20)
+        .Decal(Outlines.Circle(PlateRadius - 0.06f, sides: 20), Color.Hex(0x9DB1C6), new(0, PlateTop, 0))
         .Build();
 
     public static Mesh DoughBall => field ??= new MeshBuilder()

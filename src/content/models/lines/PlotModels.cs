@@ -11,7 +11,8 @@ static class PlotModels
 
     const float DashLength = 0.34f, DashWidth = 0.08f;
 
-    static readonly Paint Pale = new(Color.White, Glow: 0.45f, IsAccent: true);
+    static readonly Vector2 PlotMargin = new(0.28f);
+    static readonly Paint Pale = new(Color.Hex(0xE6EEF8), Glow: 0.4f);
     static readonly ConcurrentDictionary<Mesh, Mesh> ghosts = new();
 
     public static Mesh Mat => field ??= new MeshBuilder()
@@ -20,11 +21,12 @@ static class PlotModels
         .Build();
 
     /// <summary>The place of a whole line, with the ghosts of its dispenser and belt.</summary>
-    public static Mesh LinePlot => field ??= Dashes(MatArea)
-        .Add(ConveyorModel.Dispenser, new(0, 0, DispenserZ))
-        .Repeat(13, (plot, i) => plot.BothSides(arrow => arrow.Decal(
-            [new(0, -0.3f), new(0.5f, 0.1f), new(0.5f, 0.4f), new(0, 0)], Color.White, new(0, MatTop, 0.7f + 1.45f * i))))
+    public static Mesh LinePlot => field ??= Dashes(Rect.Between(MatArea.Min + PlotMargin, MatArea.Max - PlotMargin))
+        .Add(ConveyorModel.Frame)
         .Repaint(Pale)
+        .Plane(new(BeltWidth, ConveyorModel.BeltLength), Palette.Steel, new(0, BeltTop, ConveyorModel.BeltLength / 2))
+        .Repeat(13, (plot, i) => plot.BothSides(arrow => arrow.Decal(
+            [new(0, -0.25f), new(0.36f, 0.05f), new(0.36f, 0.3f), new(0, 0)], Pale, new(0, BeltTop + 0.01f, 0.9f + 1.45f * i))))
         .Build();
 
     /// <summary>A machine's shape without its colours, on its own plot.</summary>

@@ -6,7 +6,7 @@ namespace Crustworks.Content;
 /// <summary>A striped gantry over the belt with a stamp under it, fed by an air tank.</summary>
 static class PressModel
 {
-    const float BeamHeight = ToolRest + 0.62f, BeamLength = 1.9f, BeamDepth = 0.36f, TankRadius = 0.42f, TankX = BodyX + 0.15f;
+    const float BeamHeight = ToolRest + 0.62f, BeamLength = 1.9f, BeamDepth = 0.36f, TankRadius = 0.4f, TankX = BodyX + 0.15f;
 
     public static Mesh Body => field ??= new MeshBuilder()
         .BothSides(side => side
@@ -15,8 +15,8 @@ static class PressModel
         .Box(new(BeamLength, 0.26f, BeamDepth), Paint.Shiny(Palette.Cheese), new(0, BeamHeight, 0), round: 0.05f)
         .BothSides(side => side.Repeat(2, (_, i) => side.Box(new(0.14f, 0.27f, BeamDepth + 0.01f), Rubber, new(0.44f + 0.29f * i, BeamHeight, 0))))
         .Cylinder(0.25f, 0.52f, Livery, new(0, BeamHeight - 0.17f, 0), round: 0.08f, sides: 12)
-        .Block(new(0.8f, 0.25f, 1), Rubber, new(TankX, 0, 0))
-        .Group(new(TankX, TankRadius + 0.16f, 0), tank => tank
+        .Block(new(0.8f, 0.25f, 1), Rubber, new(TankX, 0, 0), round: 0.08f)
+        .Group(new(TankX, TankRadius + 0.16f, 0.05f), tank => tank
             .Lathe([.. Profiles.Arc(new(0, -0.3f), TankRadius, -90, 0, 3), .. Profiles.Arc(new(0, 0.3f), TankRadius, 0, 90, 3)], Livery)
             .Repeat(2, (_, i) => tank.Cylinder(TankRadius + 0.015f, 0.1f, Enamel, new(0, 0.5f * i - 0.3f, 0))), ToViewer)
         .Gauge(0.27f, new(TankX, 2 * TankRadius + 0.22f, -0.12f))

@@ -10,15 +10,15 @@ static class RollerModel
 
     const float PinRadius = 0.26f, PinLength = 1.04f;
 
-    static readonly Color Beech = Color.Hex(0xE2A862), Sacking = Color.Hex(0xF2E6CE);
+    static readonly Color Beech = Color.Hex(0xDB9A50), Sacking = Color.Hex(0xD9B37C);
 
     public static Mesh Body => field ??= new MeshBuilder()
-        .Cabinet(new(1.15f, 0.72f, 1.1f), new(BodyX + 0.1f, 0, 0))
+        .Cabinet(new(1.05f, 0.55f, 1), new(BodyX + 0.1f, 0, 0))
         .BothSides(side => side.Block(new(0.12f, AxleHeight - BeltTop + 0.14f, 0.3f), Iron, new(0.62f, BeltTop, 0), round: 0.05f))
-        .Group(new(BodyX + 0.15f, 0.72f, 0.02f), sack => sack
+        .Group(new(BodyX + 0.12f, 0.55f, 0), sack => sack
             .Lathe([new(0.3f, 0), new(0.42f, 0.14f), new(0.41f, 0.36f), new(0.33f, 0.55f)], Sacking, sides: 12)
-            .Lathe([new(0.425f, 0.17f), new(0.42f, 0.33f)], Palette.Blue, sides: 12)
-            .Lathe([new(0.33f, 0.5f), new(0.41f, 0.54f), new(0.39f, 0.64f), new(0.3f, 0.64f)], Palette.Crust.Lighter(0.35f), sides: 12)
+            .Lathe([new(0.425f, 0.17f), new(0.42f, 0.33f)], Livery, sides: 12)
+            .Lathe([new(0.33f, 0.5f), new(0.41f, 0.54f), new(0.39f, 0.64f), new(0.3f, 0.64f)], Sacking.Darker(0.12f), sides: 12)
             .Lathe(Profiles.Dome(0.31f, 0.2f, steps: 3), Color.White, new(0, 0.62f, 0), sides: 12)
             .Rod(new(0.05f, 0.72f, 0), new(0.36f, 1.06f, 0.1f), 0.05f, Palette.Wood, sides: 6))
         .Build();

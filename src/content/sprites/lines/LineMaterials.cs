@@ -33,8 +33,7 @@ static class LineMaterials
             mat.RoundRect(area, 0, new Brush(Color.White.Darker(0.2f), Grow: Border));
             mat.RoundRect(Rect.Between(area.Min + new Vector2(Border), area.Max - new Vector2(Border)), 0.28f, Color.White);
             mat.RoundRect(new Rect(-0.76f, -0.15f, 1.52f, ConveyorModel.BeltLength), 0.2f, shadow);
-            mat.RoundRect(new Rect(-1.02f, DispenserZ - 0.78f, 3.3f, 1.56f), 0.3f, shadow);
-            mat.RoundRect(new Rect(-0.92f, BoxerZ - 0.7f, 3.1f, 1.3f), 0.3f, shadow);
+            mat.RoundRect(new Rect(-1.02f, DispenserZ - 0.78f, 2.04f, 1.56f), 0.3f, shadow);
         }, density: 24),
     };
 }

@@ -46,10 +46,10 @@ public sealed partial class LineTemplate
         var machine = root.AddChild("Production Machine");
         var unlocked = AddPart(machine, "Unlocked main Machine", ConveyorModel.Frame);
         unlocked.AddChild("Belt").Add(new MeshRenderer(ConveyorModel.Belt) { Material = LineMaterials.Belt, CastsShadow = false });
-        unlocked.AddChild("Mat").Add(new MeshRenderer(PlotModels.Mat)
+        machine.AddChild("Mat").Add(new MeshRenderer(PlotModels.Mat)
         {
             Material = LineMaterials.Mat,
-            Tint = Color.Lerp(livery, Palette.Cream, 0.62f),
+            Tint = Color.Lerp(livery, Palette.Cream, 0.55f),
             CastsShadow = false,
         });
         AddGhost(machine, "Locked Main Machine", PlotModels.LinePlot);
@@ -58,7 +58,7 @@ public sealed partial class LineTemplate
         number.Transform.LocalRotation = FloorPlan.FacingCamera;
         number.Add(new WorldLabel(new TextStyle { Size = 0.8f, Color = livery.Darker(0.2f) }) { Text = $"{index + 1}", Size = Vector2.One });
 
-        machine.Adopt(WorldButton.Unlock("Unlock Button", new(PlotModels.MatArea.Center.X, ButtonHeight, LineButtonZ))).Transform.LocalScale = new(LineButtonScale);
+        machine.Adopt(WorldButton.Unlock("Unlock Button", new(0, ButtonHeight, LineButtonZ))).Transform.LocalScale = new(LineButtonScale);
         machine.Adopt(WorldButton.Upgrade("Upgradebtn", new(ButtonX, ButtonHeight, DispenserZ + 0.4f)));
     }
 
@@ -90,10 +90,10 @@ public sealed partial class LineTemplate
         return part;
     }
 
-    void AddGhost(SceneObject machine, string name, Mesh mesh)
+    static void AddGhost(SceneObject machine, string name, Mesh mesh)
     {
         var ghost = machine.AddChild(name);
-        ghost.Add(new MeshRenderer(mesh) { Accent = livery.Lighter(0.75f), CastsShadow = false });
+        ghost.Add(new MeshRenderer(mesh) { CastsShadow = false });
         ghost.SetActive(false);
     }
 }

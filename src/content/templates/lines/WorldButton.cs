@@ -5,7 +5,7 @@ public static class WorldButton
 {
     public static readonly Vector2 Size = new(2.2f, 1.1f);
 
-    const float BadgeSize = 0.62f, SpriteUnits = 100;
+    const float BadgeSize = 0.56f, SpriteUnits = 100;
     const int FaceOrder = 10;
 
     // A near miss still counts as a hit.
@@ -29,7 +29,7 @@ public static class WorldButton
         (button.Transform.LocalPosition, button.Transform.LocalRotation) = (localPosition, FloorPlan.FacingCamera);
         button.Add(new SpriteRenderer { Sprite = face, Size = Size, OnTop = true, SortOrder = FaceOrder });
         button.Add(new FlatCollider { Size = Size + Slack });
-        button.AddChild("Badge", new(Size.X / 2 - 0.16f, Size.Y / 2 - 0.08f, 0))
+        button.AddChild("Badge", new(Size.X / 2 - 0.22f, Size.Y / 2 - 0.03f, 0))
             .Add(new SpriteRenderer { Sprite = badge, Size = new(BadgeSize), OnTop = true, SortOrder = FaceOrder + 1 });
         button.AddChild("Price", new(-0.02f, 0.08f, 0))
             .Add(new WorldLabel(PriceStyle) { Size = Size - new Vector2(0.34f), OnTop = true, SortOrder = FaceOrder + 2 });
