@@ -10,7 +10,7 @@ sealed class PizzaModel(PizzaShape shape)
 
     public const float CrustTop = PlateTop + 0.085f;
 
-    const float FillingTop = PlateTop + 0.045f, BallRadius = 0.25f, BallHeight = 0.24f;
+    const float FillingTop = PlateTop + 0.045f, BallRadius = 0.25f, BallHeight = 0.19f;
 
     static readonly Rect PictureArea = new(new Vector2(-PizzaShape.Radius * PizzaPictures.Reach), new Vector2(2 * PizzaShape.Radius * PizzaPictures.Reach));
 

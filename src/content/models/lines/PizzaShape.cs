@@ -23,7 +23,7 @@ sealed record PizzaShape(Vector2[] Outline, Vector2[] ToppingSpots, float Toppin
     static Vector2[] Mirrored(Vector2[] half) => [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
 
     /// <summary>A blunt tip and the hollow that follows it.</summary>
-    static Vector2[] StarPoint(float degrees) => [Polar(1.04f, degrees - 6), Polar(1.04f, degrees + 6), Polar(0.6f, degrees + 36)];
+    static Vector2[] StarPoint(float degrees) => [Polar(1, degrees - 6), Polar(1, degrees + 6), Polar(0.6f, degrees + 36)];
 
     static Vector2 Polar(float reach, float degrees) => Profiles.Arc(default, reach, degrees, degrees, 1)[0];
 }

@@ -23,6 +23,9 @@ static class RollerModel
             .Rod(new(0.05f, 0.72f, 0), new(0.36f, 1.06f, 0.1f), 0.05f, Palette.Wood, sides: 6))
         .Build();
 
+    /// <summary>With the pin in place, lifted clear of the dough.</summary>
+    public static Mesh Idle => field ??= new MeshBuilder().Add(Body).Add(Pin, new(0, AxleHeight + 0.14f, 0)).Build();
+
     /// <summary>Spins about x. The floury streaks and the cog are what shows it turning.</summary>
     public static Mesh Pin => field ??= new MeshBuilder()
         .BothSides(side => side

@@ -21,7 +21,7 @@ public sealed partial class LineTemplate
 
     void AddRoller()
     {
-        var roller = AddMachine("3_RollerMachine", RollerZ, RollerModel.Body, upgrades: false);
+        var roller = AddMachine("3_RollerMachine", RollerZ, RollerModel.Body, upgrades: false, RollerModel.Idle);
         AddPart(roller, "Roller_arm", RollerModel.Pin, new(0, RollerModel.AxleHeight, 0));
     }
 

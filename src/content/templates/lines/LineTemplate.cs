@@ -63,11 +63,11 @@ public sealed partial class LineTemplate
     }
 
     /// <summary>Adds a machine that has to be bought, and returns its unlocked model.</summary>
-    SceneObject AddMachine(string name, float z, Mesh body, bool upgrades)
+    SceneObject AddMachine(string name, float z, Mesh body, bool upgrades, Mesh? lockedShape = null)
     {
         var machine = AddStation(name, z);
         var unlocked = AddPart(machine, "Unlocked Machine", body);
-        AddGhost(machine, "Locked Machine", PlotModels.GhostOf(body));
+        AddGhost(machine, "Locked Machine", PlotModels.GhostOf(lockedShape ?? body));
         machine.Adopt(WorldButton.Unlock("Unlock Button", ButtonPosition));
         if (upgrades)
             machine.Adopt(WorldButton.Upgrade("Upgradebtn", ButtonPosition));

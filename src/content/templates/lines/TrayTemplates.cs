@@ -3,8 +3,8 @@ namespace Crustworks.Content;
 /// <summary>The trays that ride the belts. Each holds one hidden object for every stage of its pizza.</summary>
 public static class TrayTemplates
 {
-    // On a tray the box is larger than on the table, so that it covers the whole pizza.
-    static readonly Vector3 BoxScale = new(1.26f, 1.5f, 1.26f);
+    // On a tray the box is larger than on the table, so that it covers the whole pizza, or a ball of dough that nobody has rolled.
+    static readonly Vector3 BoxScale = new(1.28f, 2.1f, 1.28f);
 
     public static Template Round { get; } = Tray(PizzaShape.Round, "Dough", "Rolled", "Pressed", "Sauce", "Topping");
 
