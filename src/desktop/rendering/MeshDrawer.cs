@@ -6,12 +6,16 @@ namespace Crustworks.Desktop;
 /// <summary>Keeps meshes on the graphics card, and turns a frame's mesh draws into runs of instances.</summary>
 sealed class MeshDrawer(GL gl, FrameCost cost)
 {
+    const int TrianglesPerFlush = 3000;
+
     static readonly VertexLayout MeshLayout = new(0, [3, 3, 4, 2, 3]);
     static readonly VertexLayout InstanceLayout = new(5, [4, 4, 4, 4, 4, 4], perInstance: true);
 
     readonly Dictionary<Mesh, uint> vertexArrays = [];
     readonly List<Instance> instances = [];
     readonly uint instanceBuffer = gl.GenBuffer();
+    readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    int unflushedTriangles;
 
     public List<MeshRun> ShadowCasters { get; } = [];
     public List<MeshRun> Opaque { get; } = [];
@@ -39,7 +43,15 @@ sealed class MeshDrawer(GL gl, FrameCost cost)
         InstanceLayout.PointAt(gl, run.First);
         gl.FrontFace(run.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)run.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)run.Count);
-        cost.CountDraw(run.Mesh.Indices.Length / 3 * run.Count);
+        var triangles = run.Mesh.Indices.Length / 3 * run.Count;
+        cost.CountDraw(triangles);
+
+        // Mesa's software driver shades nothing until it is flushed; in small helpings its threads work while this one goes on.
+        if (isSoftware && (unflushedTriangles += triangles) > TrianglesPerFlush)
+        {
+            gl.Flush();
+            unflushedTriangles = 0;
+        }
     }
 
     void Gather(MeshBatches batches, List<MeshRun> runs)
