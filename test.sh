@@ -15,7 +15,7 @@ dotnet format --verify-no-changes --no-restore || { echo "The formatting is off;
 
 results=artifacts/test-results.xml
 rm -f "$results"
-dotnet artifacts/bin/Crustworks.Tests/release/Crustworks.Tests.dll -result-xml "$results" "$@" || status=1
+dotnet artifacts/bin/Crustworks.Tests/release/Crustworks.Tests.dll -noColor -result-xml "$results" "$@" || status=1
 
 count() { grep -o '<assembly [^>]*' "$results" | grep -o " $1=\"[0-9]*\"" | tr -dc 0-9; }
 if ! passed=$(count passed) || ! failed=$(count failed); then
