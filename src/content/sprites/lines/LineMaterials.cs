@@ -5,8 +5,8 @@ namespace Crustworks.Content;
 /// <summary>The textured surfaces of a production line.</summary>
 static class LineMaterials
 {
-    // The line scrolls its belt by this many repeats for each unit that the trays travel.
-    const float BeltRepeatsPerUnit = 0.65f;
+    /// <summary>The line must scroll its belt by as much, or the trays would seem to slide.</summary>
+    public const float BeltRepeatsPerUnit = 0.65f;
 
     public static Material Belt { get; } = new("BeltMovingTexture")
     {

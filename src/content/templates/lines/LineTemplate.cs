@@ -1,3 +1,4 @@
+using Crustworks.Game;
 using static Crustworks.Content.LineLayout;
 
 namespace Crustworks.Content;
@@ -18,6 +19,15 @@ public sealed partial class LineTemplate
     {
         (root, this.index, livery) = (new SceneObject($"Line {index + 1}"), index, Palette.Lines[index]);
         root.Transform.LocalPosition = FloorPlan.LineRoot(index);
+        root.Add(new PizzaLineController
+        {
+            doughActionContactSink = ToolSink,
+            pressingActionContactSink = ToolSink,
+            tableActionContactSink = ToolSink,
+            // The bin stands on the floor, so it must sink from the top of an empty tray all the way down before it ducks.
+            dumpActionContactSink = BeltTop + PizzaModel.PlateTop + BinModel.Gulp,
+            conveyorBeltScrollScale = LineMaterials.BeltRepeatsPerUnit,
+        });
     }
 
     /// <summary>A detached line in its place in the kitchen; the first has the index 0.</summary>
