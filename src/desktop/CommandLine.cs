@@ -34,7 +34,7 @@ static class CommandLine
         }
         catch (Exception error)
         {
-            var isForeseen = error is HostException or SaveUnavailableException;
+            var isForeseen = error is HostException or SaveUnavailableException or ServicesFileException;
             return Complain(isForeseen ? error.Message : $"The game had to stop: {error.Message}", Failed);
         }
     }

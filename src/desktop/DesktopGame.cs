@@ -7,6 +7,7 @@ static class DesktopGame
 {
     public static void Play(LaunchOptions launch)
     {
+        var settings = launch.ServicesFile is { } file ? ServiceSettings.Load(file) : new ServiceSettings();
         using var signals = new QuitSignals();
 
         // The store holds the directory's lock, so nothing else in there is touched before it is open.
@@ -16,7 +17,7 @@ static class DesktopGame
             log.Write(LogLevel.Error, notice);
         try
         {
-            Play(launch, store, log, signals);
+            Play(launch, settings, store, log, signals);
         }
         catch (Exception error)
         {
@@ -28,12 +29,13 @@ static class DesktopGame
             throw new HostException($"Your latest progress could not be saved in {launch.DataDirectory}.");
     }
 
-    static void Play(LaunchOptions launch, SaveFileStore store, GameLog log, QuitSignals signals)
+    static void Play(LaunchOptions launch, ServiceSettings settings, SaveFileStore store, GameLog log, QuitSignals signals)
     {
         using var window = new GameWindow(launch.Size);
         var mixer = new Mixer();
         var options = GameSetup.Options() with { Seed = Random.Shared.Next(), Store = store, ScreenSize = window.PixelSize, Audio = mixer, Log = log.Write };
-        using var runtime = GameSetup.Start(options);
+        var services = new LocalServices(settings, new EventFile(Path.Combine(launch.DataDirectory, "events.jsonl")));
+        using var runtime = GameSetup.Start(options, services);
         store.WriteFailed += Log.Error;
         try
         {

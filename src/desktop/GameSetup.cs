@@ -1,4 +1,5 @@
 using Crustworks.Content;
+using Crustworks.Services;
 
 namespace Crustworks.Desktop;
 
@@ -14,9 +15,10 @@ public static class GameSetup
     };
 
     /// <summary>Starts a run in the launch scene.</summary>
-    public static Runtime Start(RuntimeOptions options)
+    public static Runtime Start(RuntimeOptions options, LocalServices services)
     {
         var runtime = new Runtime(options);
+        services.ProvideTo(runtime, new ServiceViews());
         runtime.Scenes.Load(0);
         return runtime;
     }

@@ -1,4 +1,5 @@
 using Crustworks.Desktop;
+using Crustworks.Services;
 
 namespace Crustworks.Tests;
 
@@ -17,7 +18,7 @@ public sealed class GameLogTests
         }
         log.Write(LogLevel.Warning, "Closing time.");
 
-        Assert.InRange(data.Read("game.log").Length, GameLog.MaxBytes / 3, GameLog.MaxBytes + 11_000);
+        Assert.InRange(data.Read("game.log").Length, BoundedFile.MaxBytes / 3, BoundedFile.MaxBytes + 11_000);
         Assert.Matches(@"Oven.Bake\(\)\n.* Warning Closing time.\n$", data.Read("game.log"));
         Assert.Equal("crustworks: The oven is cold.", terminal.ToString().Trim());
     }

@@ -1,4 +1,5 @@
 using Crustworks.Desktop;
+using Crustworks.Services;
 using Crustworks.Shell;
 using Microsoft.Extensions.Time.Testing;
 
@@ -7,7 +8,8 @@ namespace Crustworks.Tools;
 /// <summary>The real game, with its real scenes, played without a window.</summary>
 public sealed partial class TestGame : Driver
 {
-    TestGame(RuntimeOptions options) : base(options, GameSetup.Start) { }
+    TestGame(RuntimeOptions options, ServiceSettings services, EventList events)
+        : base(options, given => GameSetup.Start(given, new LocalServices(services, events))) => (Services, Events) = (services, events);
 
     public User User => SGame.User;
 
@@ -25,20 +27,23 @@ public sealed partial class TestGame : Driver
     /// <param name="store">The save to start from; an empty <see cref="MemoryStore"/> by default.</param>
     /// <param name="clock">The wall clock; a fixed day in UTC by default.</param>
     /// <param name="configure">Changes any other option, such as the screen size or the resources.</param>
+    /// <param name="services">How the outside services answer; quickly and well by default.</param>
     public static TestGame Start(
-        int? coins = null, PreferenceStore? store = null, FakeTimeProvider? clock = null, Func<RuntimeOptions, RuntimeOptions>? configure = null)
+        int? coins = null, PreferenceStore? store = null, FakeTimeProvider? clock = null, Func<RuntimeOptions, RuntimeOptions>? configure = null,
+        ServiceSettings? services = null)
     {
-        var game = Boot(store, clock, configure).FinishLaunch();
+        var game = Boot(store, clock, configure, services).FinishLaunch();
         if (coins is { } balance)
             game.Coins = balance;
         return game;
     }
 
     /// <summary>Starts the game and stops before its first frame, on the launch screen.</summary>
-    public static TestGame Boot(PreferenceStore? store = null, FakeTimeProvider? clock = null, Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    public static TestGame Boot(
+        PreferenceStore? store = null, FakeTimeProvider? clock = null, Func<RuntimeOptions, RuntimeOptions>? configure = null, ServiceSettings? services = null)
     {
         var options = GameSetup.Options() with { Store = store ?? new MemoryStore(), Clock = clock ?? TimeProvider.System };
-        return new TestGame(configure?.Invoke(options) ?? options);
+        return new TestGame(configure?.Invoke(options) ?? options, services ?? new(), []);
     }
 
     public TestGame FinishLaunch()
@@ -65,6 +70,6 @@ public sealed partial class TestGame : Driver
     {
         Dispose();
         Clock.Advance(away);
-        return new TestGame(Runtime.Options).FinishLaunch();
+        return new TestGame(Runtime.Options, Services, []).FinishLaunch();
     }
 }

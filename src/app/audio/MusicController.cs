@@ -79,6 +79,9 @@ public sealed class MusicController : Component
 
     void onAdClose()
     {
+        // A request that is turned down ends while the ad before it is still on the screen.
+        if (Ads.Instance is { HasFullScreenRunningTask: true })
+            return;
         isShowingAd = false;
         UpdateMuiscSwitch(SGame.User.MusicEnable.Value);
     }

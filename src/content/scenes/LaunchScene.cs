@@ -1,3 +1,5 @@
+using Crustworks.Advertising;
+using Crustworks.Analytics;
 using Crustworks.Audio;
 using Crustworks.Framework;
 using Crustworks.Shell;
@@ -14,9 +16,23 @@ public static class LaunchScene
     {
         yield return Manager(new SGame { saveManager = new SaveManager { DataDomain = ProfileDomain } });
         yield return Manager(new AudioManager { Asset = AudioSettings.Build(), DontDestroy = true });
+        yield return Manager(new VibratorAndroid());
+
+        // The ad manager publishes the services' settings, which the managers after it read.
+        yield return Manager(new Ads { ThirdPartAsset = ThirdPartSettings.Build() });
+        yield return Manager(new GAWrapper());
+        yield return Manager(new Analysis());
+        yield return Manager(new IOSScript());
+        yield return AppServices();
+        yield return Manager(new SplashAd());
+        yield return Manager(new BannerAd());
+        yield return BannerAreaTemplate.Build();
         yield return Music();
         yield return LaunchTemplate.Build().Object;
     }
+
+    // The attribution doesn't keep itself across scenes, and this one is gone before analytics is up; so it shares a kept object.
+    static SceneObject AppServices() => Manager(new FirebaseWrapper()).Add(new SingularAttribution()).Object;
 
     static SceneObject Music()
     {

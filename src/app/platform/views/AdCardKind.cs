@@ -1,0 +1,8 @@
+namespace Crustworks.Platform;
+
+public enum AdCardKind
+{
+    Rewarded,
+    Interstitial,
+    AppOpen,
+}

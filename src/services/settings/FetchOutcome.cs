@@ -1,0 +1,10 @@
+namespace Crustworks.Services;
+
+public enum FetchOutcome
+{
+    Success,
+    Error,
+    Throttled,
+    Canceled,
+    Pending,
+}

@@ -1,0 +1,8 @@
+namespace Crustworks.Services;
+
+public enum StartVerdict
+{
+    Success,
+    Failure,
+    NoAnswer,
+}
