@@ -1,26 +1,29 @@
 namespace Crustworks.Game;
 
-// The delivery's settings, and the way to it for the lines, the take-away counter and the upgrades screen.
 public sealed partial class PizzaBootstrap
 {
-    /// <summary>The look of the delivery table at each storage level.</summary>
+    public Template<PizzaBox>? pizzaBoxPrefab;
+
+    /// <summary>The delivery table's look at each storage level.</summary>
     public Template?[]? pizzaTablesPrefabs;
 
-    /// <summary>The material of the boxes at each design level.</summary>
+    /// <summary>The material of a packed tray's box at each design level.</summary>
     public Material?[]? pizzaBoxDesignMaterials = new Material?[5];
 
-    /// <summary>The seconds of a round trip at speed 1.</summary>
+    /// <summary>Seconds of the delivery boy's round trip at speed 1.</summary>
     public float deliveryRoundTripBaseDuration = 6;
 
     public float deliveryBoxFlyInterval = 0.05f;
     public float deliveryBoxFlyDuration = 0.3f;
-
-    /// <summary>In degrees per second.</summary>
     public float deliveryTurnSpeed = 360;
-
     public Vector3 deliveryTableEntryOffset = new(0, 1, 1);
     public float deliveryTableEntryDuration = 0.18f;
     public float deliveryTableEntryPause = 0.12f;
+
+    TakeAway? takeAwayManager;
+
+    /// <summary>Null until the start-up has made it.</summary>
+    public PizzaDeliveryManager? DeliveryManager { get; private set; }
 
     public float DeliveryRoundTripBaseDuration => deliveryRoundTripBaseDuration;
     public float DeliveryBoxFlyInterval => deliveryBoxFlyInterval;
@@ -30,14 +33,40 @@ public sealed partial class PizzaBootstrap
     public float DeliveryTableEntryDuration => deliveryTableEntryDuration;
     public float DeliveryTableEntryPause => deliveryTableEntryPause;
 
-    public int CurrentPizzaBoxDesignLevel => 1;
+    public int CurrentPizzaBoxDesignLevel => (int)MathF.Round(DeliveryManager?.GetCurrentValue(PizzaDeliveryUpgradeType.PizzaBoxDesign) ?? 1);
 
-    public Template? GetPizzaTablePrefab(int storageLevel) => AtLevel(pizzaTablesPrefabs, storageLevel);
+    public Template? GetPizzaTablePrefab(int storageLevel) => OfLevel(pizzaTablesPrefabs, storageLevel);
 
-    public Material? GetPizzaBoxDesignMaterial(int level) => AtLevel(pizzaBoxDesignMaterials, level);
+    public Material? GetPizzaBoxDesignMaterial(int level) => OfLevel(pizzaBoxDesignMaterials, level);
 
-    /// <summary>Takes a packed pizza off the end of a belt.</summary>
-    public void RegisterCompletedPizza() { }
+    public PizzaDeliveryUpgradeState GetDeliveryUpgradeState(PizzaDeliveryUpgradeType type) =>
+        DeliveryManager?.GetUpgradeState(type) ?? PizzaDeliveryUpgradeState.Unavailable(type);
 
-    static T? AtLevel<T>(T?[]? looks, int level) where T : class => looks is [_, ..] ? looks[Math.Clamp(level, 1, looks.Length) - 1] : null;
+    public float GetDeliveryUpgradeValue(PizzaDeliveryUpgradeType type) => GetDeliveryUpgradeState(type).CurrentValue;
+
+    public bool CanUpgradeDelivery(PizzaDeliveryUpgradeType type, out int price)
+    {
+        price = 0;
+        return DeliveryManager?.CanUpgrade(type, out price) ?? false;
+    }
+
+    public bool TryUpgradeDelivery(PizzaDeliveryUpgradeType type) => DeliveryManager?.TryUpgrade(type) ?? false;
+
+    /// <summary>Hands a packed pizza to the delivery table.</summary>
+    public void RegisterCompletedPizza() => DeliveryManager?.RegisterCompletedPizza();
+
+    static T? OfLevel<T>(T?[]? byLevel, int level) where T : class => byLevel is [_, ..] ? byLevel[Math.Clamp(level, 1, byLevel.Length) - 1] : null;
+
+    void StartDelivery(PizzaEconomy economy)
+    {
+        DeliveryManager = new PizzaDeliveryManager(this, economy, pizzaBoxPrefab);
+        takeAwayManager = Runtime.Current.Scenes.Find<TakeAway>();
+        takeAwayManager?.Initialize(this);
+    }
+
+    void TickDelivery(float deltaTime)
+    {
+        DeliveryManager?.Tick(deltaTime);
+        takeAwayManager?.Tick(deltaTime);
+    }
 }

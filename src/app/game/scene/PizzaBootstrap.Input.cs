@@ -123,5 +123,6 @@ public sealed partial class PizzaBootstrap
             RefreshHud();
     }
 
-    bool OfferTap(Collider? hit) => hit is not null && LineManager!.TryHandleClick(hit.Transform);
+    bool OfferTap(Collider? hit) =>
+        hit is not null && (LineManager!.TryHandleClick(hit.Transform) || takeAwayManager?.TryHandleClick(hit.Transform) == true);
 }

@@ -54,6 +54,7 @@ public sealed partial class PizzaBootstrap : Component
         SGame.User.EnsurePizzaProgressInitialized(economy.StartingCash, economy.MaxStage);
         CreateRewardLabels(RewardLabelCount);
         LineManager = new PizzaLineManager(this, economy, BuildLineConfigs());
+        StartDelivery(economy);
         StartTapBoostGuidance();
         ShowDefaultMessage();
     }
@@ -64,6 +65,7 @@ public sealed partial class PizzaBootstrap : Component
         HandleInput();
         AgeRewardLabels(deltaTime);
         DropOldIncomeSamples();
+        TickDelivery(deltaTime);
         UpdateTapBoostGuidance();
         UpdateMessage(deltaTime);
     }
@@ -74,7 +76,13 @@ public sealed partial class PizzaBootstrap : Component
             PreferenceStore.Current.Flush();
     }
 
-    protected override void OnQuit() => PreferenceStore.Current.Flush();
+    protected override void OnQuit()
+    {
+        DeliveryManager?.Dispose();
+        PreferenceStore.Current.Flush();
+    }
+
+    protected override void OnDestroy() => DeliveryManager?.Dispose();
 
     void ResolveSceneReferences()
     {
@@ -84,6 +92,7 @@ public sealed partial class PizzaBootstrap : Component
         Require(cameraController, "PizzaBootstrap requires PizzaCameraController on the scene camera.");
         Require(hudCanvas, "PizzaBootstrap requires a HUD Canvas reference.");
         Require(lineRootParent, "PizzaBootstrap requires a line root parent.");
+        Require(pizzaBoxPrefab, "PizzaBootstrap requires a PizzaBox prefab reference.");
     }
 
     PizzaEconomy LoadEconomy()

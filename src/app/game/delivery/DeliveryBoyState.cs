@@ -1,0 +1,9 @@
+namespace Crustworks.Game;
+
+public enum DeliveryBoyState
+{
+    Waiting,
+    Loading,
+    TravellingOutbound,
+    TravellingInbound,
+}
