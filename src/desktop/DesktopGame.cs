@@ -1,4 +1,6 @@
+using Crustworks.Platform;
 using Crustworks.Services;
+using Crustworks.Shell;
 
 namespace Crustworks.Desktop;
 
@@ -34,9 +36,10 @@ static class DesktopGame
         using var window = new GameWindow(launch.Size);
         var mixer = new Mixer();
         var options = GameSetup.Options() with { Seed = Random.Shared.Next(), Store = store, ScreenSize = window.PixelSize, Audio = mixer, Log = log.Write };
-        var services = new LocalServices(settings, new EventFile(Path.Combine(launch.DataDirectory, "events.jsonl")));
+        var services = new LocalServices(settings, new EventFile(Path.Combine(launch.DataDirectory, "events.jsonl"))) { OpenLink = SystemLinks.Open };
         using var runtime = GameSetup.Start(options, services);
         store.WriteFailed += Log.Error;
+        store.WriteFailed += runtime.Service<IToasts>().Show;
         try
         {
             var loop = new FrameLoop(runtime, window, mixer);
@@ -44,8 +47,16 @@ static class DesktopGame
             // A sound device can be slow to open, and the launch screen should not wait for it.
             loop.Turn();
             using var sound = new SoundDevice(mixer);
-            while (!window.CloseRequested && !signals.Received)
-                loop.Turn();
+            PlayWhile(() => Launch.Instance is not null);
+            if (store.RecoveryNotice is { } notice)
+                runtime.Service<IToasts>().Show(notice);
+            PlayWhile(() => true);
+
+            void PlayWhile(Func<bool> condition)
+            {
+                while (condition() && !window.CloseRequested && !signals.Received)
+                    loop.Turn();
+            }
         }
         finally
         {
