@@ -1,3 +1,5 @@
+using Crustworks.Game;
+
 namespace Crustworks.Content;
 
 /// <summary>The game scene.</summary>
@@ -5,17 +7,32 @@ public static class KitchenScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new SceneObject("Main Camera").Add(new Camera { Background = Palette.Basil });
-        camera.Transform.Rotation = FloorPlan.FacingCamera;
-        camera.Transform.Position = new Vector3(1, 0, 10) - camera.Transform.Forward * 36;
-        yield return camera.Object;
+        var camera = CameraRig.Build();
+        var lines = new SceneObject("Lines");
+        for (var i = 0; i < FloorPlan.LineCount; i++)
+            lines.Adopt(LineTemplate.Build(i));
+        var hud = Widgets.Canvas("HUD", CanvasOrder.Hud);
+        var message = hud.AddBox("Message").AddLabel("Message Text", "", TextStyles.Outlined(48), default, new(900, 80));
 
-        var floor = new SceneObject("Environment");
-        floor.Add(new MeshRenderer(new MeshBuilder()
-            .Plane(new Vector2(120), Palette.Dough)
-            .Block(new Vector3(2), Palette.Tomato, new Vector3(0, 0, 10), round: 0.3f, steps: 2)
-            .Ball(1, Paint.Shiny(Palette.Teal), new Vector3(3, 1, 10))
-            .Build()));
-        yield return floor;
+        var bootstrap = new SceneObject("Bootstrap").Add(new PizzaBootstrap
+        {
+            // Everything else in the scene reads what its start-up sets up.
+            StartOrder = -100,
+            mainCamera = camera,
+            cameraMinBounds = CameraRig.MinPivot,
+            cameraMaxBounds = CameraRig.MaxPivot,
+            hudCanvas = hud.Get<Canvas>(),
+            messageText = message,
+            lineRootParent = lines.Transform,
+            linePizzaPrefabs = [.. Enumerable.Range(0, FloorPlan.LineCount).Select(TrayTemplates.ForLine)],
+            disabledMachineButtonSprite = WorldButton.DisabledSprite,
+            pizzaBoxDesignMaterials = [.. PizzaBoxLook.Designs],
+        });
+
+        yield return camera.Object;
+        yield return bootstrap.Object;
+        yield return lines;
+        yield return EnvironmentTemplate.Build();
+        yield return hud;
     }
 }

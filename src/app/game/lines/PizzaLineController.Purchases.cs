@@ -5,8 +5,8 @@ namespace Crustworks.Game;
 // What may be bought on a line, at what price, and what a purchase does. The conveyor counts as a machine.
 public sealed partial class PizzaLineController
 {
-    const int UnlockStars = 3;
-    const int UpgradeStars = 1;
+    public const int UnlockStars = 3;
+    public const int UpgradeStars = 1;
 
     public int LevelOf(PizzaMachineView machine) =>
         machine.Type == PizzaMachineType.Conveyor ? progress.ConveyorLevel : progress.GetMachineLevel(machine.Type);

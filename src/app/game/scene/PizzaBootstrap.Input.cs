@@ -3,11 +3,12 @@ namespace Crustworks.Game;
 // Tells taps from drags and pinches, and keeps whatever touches the HUD away from the world.
 public sealed partial class PizzaBootstrap
 {
+    public const float ZoomPerWheelNotch = 20;
+
     // How many pixels a pointer may stray before its gesture stops being a tap.
     const float TouchSlop = 12;
     const float MouseSlop = 4;
 
-    const float ZoomPerWheelNotch = 20;
     const float TapReach = 500;
 
     Vector2 pointerDownPosition;

@@ -1,0 +1,37 @@
+using Crustworks.Game;
+
+namespace Crustworks.Content;
+
+/// <summary>The kitchen's camera: where it starts, and how far the player may move and zoom it.</summary>
+public static class CameraRig
+{
+    const float NearestDistance = 18, FarthestDistance = 48;
+    const int WheelNotches = 10;
+
+    // The first view holds the whole of line 1 between the HUD's top and bottom rows, whatever the window's shape.
+    const float FirstDistance = 41;
+    static readonly Vector3 FirstPivot = new(0, 0, 9.3f);
+
+    /// <summary>From the delivery door and the queues on the pavement to the far end of the last line, in x and z.</summary>
+    public static Vector2 MinPivot => new(FloorPlan.DeliveryDoorLeft + 2, FloorPlan.Kerb + 4);
+
+    /// <inheritdoc cref="MinPivot"/>
+    public static Vector2 MaxPivot => new(FloorPlan.LineRoot(FloorPlan.LineCount - 1).X + 1, FloorPlan.LineLength - 1);
+
+    public static Camera Build()
+    {
+        var camera = new SceneObject("Main Camera").Add(new Camera { Background = EnvironmentTemplate.Horizon });
+        camera.Transform.Rotation = FloorPlan.FacingCamera;
+        camera.Transform.Position = FirstPivot - camera.Transform.Forward * FirstDistance;
+        camera.Object.Add(new PizzaCameraController
+        {
+            // Looking at the floor itself keeps the pitch the same at every zoom, so that signs always face the camera.
+            lookHeight = 0,
+            gripsFloor = true,
+            minDistance = NearestDistance,
+            maxDistance = FarthestDistance,
+            zoomSpeed = (FarthestDistance - NearestDistance) / (WheelNotches * PizzaBootstrap.ZoomPerWheelNotch),
+        });
+        return camera;
+    }
+}

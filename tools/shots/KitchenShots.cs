@@ -1,0 +1,19 @@
+namespace Crustworks.Tools;
+
+/// <summary>The kitchen through the player's own camera, from the first view to the last purchase.</summary>
+sealed class KitchenShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("kitchen-new", game => game.Run(0.5)),
+        new("kitchen-guide", game => { game.Click(game.Line(1).Conveyor.UnlockButton); game.Run(4); }),
+        new("kitchen-half-built", game => Watch(game, x: 8)) { Save = KitchenSaves.HalfBuilt },
+        new("kitchen-full", game => Watch(game, x: 17.5f)) { Save = KitchenSaves.Full },
+    ];
+
+    static void Watch(TestGame game, float x)
+    {
+        game.CameraRig.FocusOn(game.CameraRig.pivot with { X = x }, duration: 0);
+        game.Run(25);
+    }
+}
