@@ -1,3 +1,4 @@
+using Crustworks.Advertising;
 using Crustworks.Audio;
 using Crustworks.Content;
 using Crustworks.Tools;
@@ -21,6 +22,24 @@ public class MusicTests
         Assert.False(Music.AudioSource.IsPlaying);
         again.User.MusicEnable.Value = true;
         Assert.True(Music.AudioSource.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullScreenAdSilencesTheMusicWhichThenReturnsToItsSwitch(bool musicOn)
+    {
+        using var game = TestGame.Start();
+        game.User.MusicEnable.Value = musicOn;
+        game.RunUntil(() => Ads.Instance!.IsRewardedVideoReady(AdPlacement.Reward_FTF));
+
+        Ads.Instance!.ShowRewardedVideo(callback: null, AdPlacement.Reward_FTF, "Music");
+        Music.PlayMusic();
+        game.Run(1);
+        Assert.False(Music.AudioSource.IsPlaying);
+
+        game.WatchAd();
+        Assert.Equal(musicOn, Music.AudioSource.IsPlaying);
     }
 
     [Fact]
