@@ -26,12 +26,13 @@ public static class KitchenScene
             lineRootParent = lines.Transform,
             linePizzaPrefabs = [.. Enumerable.Range(0, FloorPlan.LineCount).Select(TrayTemplates.ForLine)],
             disabledMachineButtonSprite = WorldButton.DisabledSprite,
-            pizzaBoxDesignMaterials = [.. PizzaBoxLook.Designs],
         });
+        DeliveryArea.Configure(bootstrap);
 
         yield return camera.Object;
         yield return bootstrap.Object;
         yield return lines;
+        yield return DeliveryArea.Build();
         yield return EnvironmentTemplate.Build();
         yield return hud;
     }
