@@ -10,10 +10,13 @@ public class Driver : IDisposable
     public Driver(RuntimeOptions? options = null, Func<RuntimeOptions, Runtime>? start = null)
     {
         options ??= new RuntimeOptions();
-        Clock = options.Clock as FakeTimeProvider ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        Clock = options.Clock as FakeTimeProvider ?? new FakeTimeProvider(StartTime);
         options = options with { Clock = Clock, Log = Record };
         Runtime = start?.Invoke(options) ?? new Runtime(options);
     }
+
+    /// <summary>The wall-clock time at which a run begins, unless it brings a clock of its own.</summary>
+    public static DateTimeOffset StartTime => new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public Runtime Runtime { get; }
     public FakeTimeProvider Clock { get; }

@@ -3,6 +3,7 @@ namespace Crustworks.Content;
 /// <summary>The game's canvases, from the bottom up.</summary>
 public static class CanvasOrder
 {
+    public const int RewardLabels = -10;
     public const int Hud = 0;
     public const int Screens = 10;
     public const int NoInternet = 20;

@@ -11,8 +11,6 @@ public static class KitchenScene
         var lines = new SceneObject("Lines");
         for (var i = 0; i < FloorPlan.LineCount; i++)
             lines.Adopt(LineTemplate.Build(i));
-        var hud = Widgets.Canvas("HUD", CanvasOrder.Hud);
-        var message = hud.AddBox("Message").AddLabel("Message Text", "", TextStyles.Outlined(48), default, new(900, 80));
 
         var bootstrap = new SceneObject("Bootstrap").Add(new PizzaBootstrap
         {
@@ -21,8 +19,6 @@ public static class KitchenScene
             mainCamera = camera,
             cameraMinBounds = CameraRig.MinPivot,
             cameraMaxBounds = CameraRig.MaxPivot,
-            hudCanvas = hud.Get<Canvas>(),
-            messageText = message,
             lineRootParent = lines.Transform,
             linePizzaPrefabs = [.. Enumerable.Range(0, FloorPlan.LineCount).Select(TrayTemplates.ForLine)],
             disabledMachineButtonSprite = WorldButton.DisabledSprite,
@@ -34,6 +30,7 @@ public static class KitchenScene
         yield return lines;
         yield return DeliveryArea.Build();
         yield return EnvironmentTemplate.Build();
-        yield return hud;
+        foreach (var canvas in HudTemplate.Build(bootstrap))
+            yield return canvas;
     }
 }

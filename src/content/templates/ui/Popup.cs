@@ -8,7 +8,9 @@ public sealed class Popup
     /// <summary>How far down from the panel's top the ribbon reaches, and how far in from its other sides the crust does.</summary>
     public const float HeaderHeight = 100, Margin = 48;
 
-    const float OpenSeconds = 0.34f, CloseSeconds = 0.18f, RibbonHeight = 176, MaxRibbonWidth = 760;
+    public const float OpenSeconds = 0.34f, CloseSeconds = 0.18f;
+
+    const float RibbonHeight = 176, MaxRibbonWidth = 760;
 
     static readonly Color Dimming = Color.Hex(0x1E1218).WithAlpha(0.72f);
 

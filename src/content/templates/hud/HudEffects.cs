@@ -1,0 +1,74 @@
+using Crustworks.Game;
+
+namespace Crustworks.Content;
+
+/// <summary>What moves over the HUD: floating rewards, flying stars, sparks and confetti.</summary>
+public static class HudEffects
+{
+    /// <summary>The colour of money coming in.</summary>
+    public static readonly Color Earnings = Color.Hex(0xB6F77A);
+
+    static readonly Color[] Golds = [Color.White, Palette.Cheese, Palette.Cheese.Lighter(0.5f)];
+
+    /// <summary>The pay of one machine step. It drifts away from the side of the price buttons.</summary>
+    public static Template RewardLabel { get; } = new(() =>
+    {
+        const float Seconds = 1;
+        var drift = new Vector2(22, 64);
+        var root = SceneObject.CreateUi("Reward");
+        var label = root.AddLabel("Amount", "", TextStyles.Outlined(32, Earnings).Aligned(Anchor.Left), default, new(200, 44));
+        label.Rect.Pivot = new Vector2(0.1f, 0.5f);
+        root.Add<Animator>().AddState(new Clip("Rise", Seconds)
+            .AnchoredPosition(label.Rect, time => drift * Ease.OutCubic.At(time / Seconds))
+            .Scale(label.Transform, Curve.From(0.5f).To(1, at: 0.16f, Ease.OutBack))
+            .Alpha(root.Add<CanvasGroup>(), Curve.From(1, at: 0.55f).To(0, at: 0.9f)));
+        return root;
+    });
+
+    public static Template FlyingStar { get; } = new(() =>
+    {
+        var root = SceneObject.CreateUi("Flying Star");
+        var star = root.Add(new Star
+        {
+            trail1 = root.AddParticles("Twinkle", Sparks with { Burst = 6, Rate = 16, VelocitySpread = new(190, 190, 0) }),
+            trail2 = root.AddParticles("Comet", Sparks with { Rate = 90, Lifetime = 0.32f, StartSize = 74 }),
+        });
+        star.ShowTrail(0);
+        root.AddIcon("Star", Icons.Star, default, 104).Object.Rock(degrees: 14, seconds: 0.6f);
+        return root;
+    });
+
+    /// <summary>Golden sparks that stay behind a moving emitter.</summary>
+    public static ParticleSettings Sparks => field ??= new()
+    {
+        Sprite = Icons.Sparkle,
+        Colors = Golds,
+        Lifetime = 0.45f,
+        PositionSpread = new(14, 14, 0),
+        VelocitySpread = new(60, 60, 0),
+        StartSize = 52,
+        EndSize = 8,
+        Spin = 120,
+        LeavesTrail = true,
+    };
+
+    public static ParticleSettings Confetti => field ??= new()
+    {
+        Sprite = HudSprites.Confetti,
+        Colors = [.. Palette.Lines, Palette.Cheese, Color.White],
+        StartSize = 44,
+        EndSize = 36,
+        Spin = 420,
+    };
+
+    public static UiParticles AddParticles(this SceneObject parent, string name, ParticleSettings settings, Vector2 position = default, Vector2? anchor = null)
+    {
+        var source = parent.AddBox(name, position, anchor: anchor);
+        source.Add(new ParticleEmitter(settings));
+        return source.Add<UiParticles>();
+    }
+
+    /// <summary>Tilts an object from side to side for as long as it shows.</summary>
+    public static void Rock(this SceneObject target, float degrees, float seconds) =>
+        target.Loop(new Clip("Rock", seconds, loop: true).Rotation(target.Transform, time => new(0, 0, degrees * float.SinPi(2 * time / seconds))));
+}
