@@ -18,8 +18,12 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>Fits every canvas to the screen now, without waiting for the next frame.</summary>
-    public static void UpdateLayout() => RunningSet<Canvas>.Members.ForEach(static canvas => canvas.FitToScreen());
+    /// <summary>Fits every canvas to the screen and arranges every stack now, without waiting for the next frame.</summary>
+    public static void UpdateLayout()
+    {
+        RunningSet<Canvas>.Members.ForEach(static canvas => canvas.FitToScreen());
+        RunningSet<VerticalStack>.Members.ForEach(static stack => stack.Arrange());
+    }
 
     /// <summary>The topmost graphic at a screen point that takes clicks.</summary>
     public static Graphic? GraphicAt(Vector2 screenPoint)
