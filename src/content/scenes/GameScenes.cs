@@ -1,3 +1,5 @@
+using Crustworks.Shell;
+
 namespace Crustworks.Content;
 
 /// <summary>The scenes that ship with the game.</summary>
@@ -8,5 +10,6 @@ public static class GameScenes
 
     public static SceneCatalog Catalog() => new SceneCatalog()
         .AddToBuild(Launch, LaunchScene.Build)
-        .AddToBuild(Main, KitchenScene.Build);
+        .AddToBuild(Main, KitchenScene.Build)
+        .Add(SGame.HomeAddress, () => [HomeTemplate.Build(SGame.LevelBundle!)]);
 }

@@ -14,7 +14,14 @@ public static class LaunchScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        yield return Manager(new SGame { saveManager = new SaveManager { DataDomain = ProfileDomain } });
+        yield return Manager(new SGame
+        {
+            saveManager = new SaveManager { DataDomain = ProfileDomain },
+            levelBundle = new LevelBundle(),
+            loadingScreenPrefab = LevelTemplates.Loading,
+            uiSuccessPrefab = LevelTemplates.Success,
+            uiFailPrefab = LevelTemplates.Fail,
+        });
         yield return Manager(new AudioManager { Asset = AudioSettings.Build(), DontDestroy = true });
         yield return Manager(new VibratorAndroid());
 

@@ -1,0 +1,3 @@
+namespace Crustworks.UI;
+
+public sealed class UISuccess : LevelResultPanel;

@@ -1,0 +1,9 @@
+namespace Crustworks.UI;
+
+public enum SkinButtonState
+{
+    LockedByAd,
+    LockedByCoins,
+    Unlocked,
+    Selected,
+}

@@ -1,0 +1,115 @@
+using Crustworks.Content;
+using Crustworks.Game;
+using Crustworks.Shell;
+using Crustworks.Tools;
+using Crustworks.UI;
+
+namespace Crustworks.Tests;
+
+public class LevelScreenTests
+{
+    [Fact]
+    public void TheHomeListHasRowsAndBadgesAndItsTabsFollowTheScrollingAcrossVisits()
+    {
+        using var game = TestGame.Start();
+        var home = SampleLevels.OpenHome(game);
+        var rows = home.toyContent.Object.GetAllInChildren<UIRow>().ToList();
+        Assert.Equal([3, 3, 1], rows.Select(row => row.items.Count(tile => tile.Object.IsActive)));
+        Assert.Equal([(true, false), (false, false), (true, true)], new[] { rows[0].items[0], rows[0].items[1], rows[1].items[1] }.Select(Badges));
+
+        game.Click(home.gameTabBtn);
+        game.Run(0.5);
+        Assert.Equal(home.scrollRect!.Viewport.ScreenArea.Max.Y, home.gameTitle!.ScreenArea.Max.Y, 1);
+        var offset = home.scrollRect.Offset;
+
+        home = SampleLevels.OpenHome(game);
+        Assert.Equal((offset, home.gameTabPos.AnchoredPosition), (home.scrollRect!.Offset, home.tabSelect.AnchoredPosition));
+
+        game.Drag(new(270, 700), new(270, 100));
+        game.Run(1);
+        Assert.Equal((0, home.toyTabPos.AnchoredPosition, false), (home.scrollRect.Offset, home.tabSelect.AnchoredPosition, SGame.IsSwitchingScene));
+
+        static (bool, bool) Badges(UIGameItem tile) => (tile.newObject.IsActive, tile.hotObject.IsActive);
+    }
+
+    [Fact]
+    public void ATimedPassPaysItsThreeMilestonesAndStartsAgain()
+    {
+        using var game = InLevel();
+        var hud = game.Find<UIGame>();
+        game.Find<ProgressTask>().useTime = true;
+        foreach (var (seconds, coins, marker, next) in new[] { (14, 0, hud.CoinPoint50, "5"), (4, 5, hud.CoinPoint70, "7"), (6, 12, hud.CoinPoint100, "10"), (9, 22, hud.CoinPoint50, "5"), (15, 27, hud.CoinPoint70, "7") })
+        {
+            game.Run(seconds);
+            Assert.Equal((coins, marker, next), (game.Coins, hud.ProgressCoinPoint.AnchoredPosition.X, hud.CoinAddText.Text));
+        }
+    }
+
+    [Fact]
+    public void MilestonesReachedDuringAFlightLoseNothing()
+    {
+        using var game = InLevel();
+        game.Find<ProgressTask>().progress = 1;
+        game.Run(6);
+        Assert.Equal(5 + 7 + 10, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(99, 99, false)]
+    [InlineData(100, 0, true)]
+    public void ASkinUnlocksForItsPrice(int coins, int left, bool unlocks)
+    {
+        using var game = InLevel();
+        game.Coins = coins;
+        var (skin, told) = (Skin(game, SkinButtonState.LockedByCoins), false);
+        skin.Unlock(result => told = result);
+        Assert.Equal((left, unlocks, unlocks, !unlocks), (game.Coins, skin.IsUnlocked, told, skin.Coins.IsActive));
+    }
+
+    [Fact]
+    public void ASkinUnlocksOnlyForAWholeVideo()
+    {
+        using var game = InLevel();
+        var skin = Skin(game, SkinButtonState.LockedByAd);
+        skin.Unlock(null);
+        game.CloseAd();
+        game.Run(2);
+        Assert.False(skin.IsUnlocked);
+        skin.Unlock(null);
+        game.WatchAd();
+        Assert.True(skin.IsUnlocked);
+    }
+
+    [Fact]
+    public void TheCounterCountsAndHidesAndPraiseKeepsItsInterval()
+    {
+        using var run = new Driver();
+        var hud = LevelWidgets.Feedback.Instantiate(run.Add(Widgets.Canvas("Canvas", 0)).Transform);
+        var (counter, text) = (hud.counterField!.Transform, hud.counterField._counterTxt!);
+        run.Step();
+        hud.ShowCounterTxt(40, "+", "Slices");
+        hud.ShowPerfectText();
+        run.Run(0.2);
+        Assert.Equal("+30", text.Text);
+
+        hud.ShowCounterTxt(3, 4, null, "");
+        hud.ShowPerfectText();
+        run.Run(0.5);
+        Assert.Equal(("4", "Slices", Vector3.One, 3), (text.Text, hud.counterField._actionLabel!.Text, counter.LocalScale, hud.Transform.ChildCount));
+
+        hud.ShowCounterTxt(0, "+", "");
+        run.Run(0.35);
+        Assert.Equal(("", Vector3.Zero, 2), (text.Text, counter.LocalScale, hud.Transform.ChildCount));
+    }
+
+    static SkinButton Skin(TestGame game, SkinButtonState state) => game.Runtime.Scenes.FindAll<SkinButton>().Single(skin => skin.currentState == state);
+
+    static TestGame InLevel()
+    {
+        var game = TestGame.Start(coins: 0);
+        SampleLevels.OpenHome(game);
+        game.Click(game.Find<UIGameItem>());
+        SampleLevels.FinishSwitch(game);
+        return game;
+    }
+}
