@@ -32,5 +32,6 @@ public static class KitchenScene
         yield return EnvironmentTemplate.Build();
         foreach (var canvas in HudTemplate.Build(bootstrap))
             yield return canvas;
+        yield return NoInternetTemplate.Build();
     }
 }

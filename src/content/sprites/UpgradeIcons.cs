@@ -62,14 +62,18 @@ public static class UpgradeIcons
 
     public static Sprite CarriedStack => field ??= Icon(p =>
     {
-        p.Shape("M28 88H102Q104 98 88 102L62 110H40Z", Skin, round: 2);
-        p.Shape("M14 98L34 90L46 112L26 118Z", Palette.Teal, round: 1);
-        PaintStack(p, x: 66, bottom: 80, width: 72, boxes: 4);
+        p.Shape(Disc(Middle, 29, 19), Skin, Skin);
+        p.Path("M45 26A19.3 19.3 0 0 1 83 26Z", Palette.Tomato);
+        p.Line("M43 25H91", 5, Palette.Ink);
+        p.Line("M57 34v1M71 34v1", 5, Palette.Ink);
+        PaintStack(p, x: Middle, bottom: 114, width: 74, boxes: 4);
+        p.Shape(Disc(22, 100, 8), Skin);
+        p.Shape(Disc(106, 100, 8), Skin);
     });
 
     public static Sprite RunningShoe => field ??= Icon(p =>
     {
-        p.Wire("M10 44H24M8 64H18", 5, Color.White);
+        p.Wire("M10 36H20M9 56H15M9 76H12", 5, Color.White);
         p.At(70, 66, shoe =>
         {
             shoe.Shape("M-36 -36Q-22 -24 -8 -36Q4 -8 34 -2Q48 2 48 20H-38Q-42 -8 -36 -36Z", Palette.Tomato.Lighter(0.15f), Palette.Tomato);

@@ -6,6 +6,8 @@ namespace Crustworks.Game;
 /// <summary>The popup of the seven delivery and take-away upgrades. It follows the wallet from frame to frame.</summary>
 public sealed class Upgrades : Component
 {
+    static readonly PizzaDeliveryUpgradeType[] Types = Enum.GetValues<PizzaDeliveryUpgradeType>();
+
     public UpgradeItem? deliveryCapacity;
     public UpgradeItem? storageCapacity;
     public UpgradeItem? deliverySpeedCapacity;
@@ -15,8 +17,6 @@ public sealed class Upgrades : Component
     public UpgradeItem? WorkerSpeed;
     public Label? coinText;
     public Animator? popupAnimator;
-
-    static readonly PizzaDeliveryUpgradeType[] Types = Enum.GetValues<PizzaDeliveryUpgradeType>();
 
     // What is on screen, so that a frame in which nothing changed builds no text.
     readonly (PizzaDeliveryUpgradeState State, bool CanAfford)?[] shownRows = new (PizzaDeliveryUpgradeState, bool)?[Types.Length];

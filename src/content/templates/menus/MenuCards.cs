@@ -20,5 +20,5 @@ static class MenuCards
 
     /// <summary>A label whose box starts at <paramref name="start"/>, measured from the middle of the card's left edge.</summary>
     public static Label AddCardText(this SceneObject card, string name, string text, TextStyle style, Vector2 start, float width) =>
-        card.AddLabel(name, text, style.Aligned(Anchor.Left), start + new Vector2(width / 2, 0), new(width, style.Size * 1.2f), Anchor.Left);
+        card.AddLabel(name, text, style, start + new Vector2(width / 2, 0), new(width, style.Size * 1.2f), Anchor.Left);
 }

@@ -64,7 +64,7 @@ public static class SettingsTemplates
         Switch AddRow(int index, string text, Sprite icon, Color color)
         {
             var card = popup.Panel.AddCard($"{text} Row", icon, color, FirstRow + index * RowPitch, RowSize);
-            card.AddCardText("Name", text, TextStyles.Heading(52), new(176, 4), 290);
+            card.AddCardText("Name", text, TextStyles.Heading(52).Aligned(Anchor.Left), new(176, 4), 290);
             return Switch.AddTo(card, $"{text} Switch", new(-Switch.Size.X / 2 - 30, 3), Anchor.Right);
         }
     }

@@ -5,9 +5,11 @@ namespace Crustworks.Content;
 /// <summary>The popup of the delivery and take-away upgrades.</summary>
 public static class UpgradesTemplate
 {
-    const float FirstRow = 200, RowPitch = 192, TextStart = 180, TextWidth = 430;
+    const float FirstRow = 200, RowPitch = 192, TextStart = 180, TextWidth = 430, LevelWidth = 160;
 
     static readonly Vector2 PanelSize = new(990, 1600), RowSize = new(886, 180), BuySize = new(240, 124);
+    static readonly TextStyle LevelStyle = TextStyles.Heading(33, TextStyles.Muted).Aligned(Anchor.Left);
+    static readonly TextStyle ValueStyle = TextStyles.Heading(33, Palette.Basil.Darker(0.3f)).Aligned(Anchor.Right);
 
     /// <summary>To be made under a canvas.</summary>
     public static Template<Upgrades> Screen { get; } = new(Build);
@@ -39,9 +41,9 @@ public static class UpgradesTemplate
 
     static UpgradeItem FillRow(SceneObject card, string title)
     {
-        card.AddCardText("Name", title, TextStyles.Heading(42), new(TextStart, 52), TextWidth);
-        var nextLevel = card.AddProgressBar("Levels", Palette.Cream, new(TextStart + TextWidth / 2 - 2, -42), new(TextWidth, 52), Anchor.Left);
-        nextLevel.Color = Color.White.WithAlpha(0.35f);
+        card.AddCardText("Name", title, TextStyles.Heading(41).Aligned(Anchor.Left), new(TextStart, 49), TextWidth);
+        var nextLevel = card.AddProgressBar("Levels", Palette.Buy, new(TextStart + TextWidth / 2, -46), new(TextWidth, 42), Anchor.Left);
+        nextLevel.Color = Color.White.WithAlpha(0.6f);
         var groove = nextLevel.Object.Parent!;
 
         var buy = card.AddButton("Buy", Skins.GreyButton, new(-BuySize.X / 2 - 20, 3), BuySize, Anchor.Right).Object;
@@ -54,10 +56,10 @@ public static class UpgradesTemplate
 
         return card.Add(new UpgradeItem
         {
-            LevelText = card.AddCardText("Level", "", TextStyles.Heading(31, TextStyles.Muted), new(TextStart, 8), TextWidth),
+            LevelText = card.AddCardText("Level", "", LevelStyle, new(TextStart, 0), LevelWidth),
             nextLevelProgress = nextLevel,
             progress = groove.AddFilling("Current Level", Palette.Cheese),
-            progressText = groove.AddLabel("Value", "", TextStyles.Outlined(32), new(0, 1), new(TextWidth - 40, 48)),
+            progressText = card.AddCardText("Value", "", ValueStyle, new(TextStart + LevelWidth, 0), TextWidth - LevelWidth - 6),
             upgradeCoinNumText = cash.AddLabel("Cost", "", TextStyles.Outlined(44), new(28, 2), new(152, 70)),
             CashFlag = cash,
             MaxFlag = max,
