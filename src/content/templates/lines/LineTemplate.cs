@@ -4,12 +4,15 @@ using static Crustworks.Content.LineLayout;
 namespace Crustworks.Content;
 
 /// <summary>One production line. The line's controller finds the parts by their names and decides which of them show.</summary>
+/// <remarks>It is built locked and without buttons, which is what stays on the screen if the scene fails to start.</remarks>
 public sealed partial class LineTemplate
 {
     const float ButtonHeight = 0.6f;
 
     // A locked line has one button, large and in the middle of its plot.
     const float LineButtonScale = 1.4f, LineButtonZ = 12;
+
+    static readonly Vector3 ButtonPosition = new(ButtonX, ButtonHeight, 0);
 
     readonly SceneObject root;
     readonly int index;
@@ -54,7 +57,7 @@ public sealed partial class LineTemplate
         root.AddChild("Pizza Parent");
 
         var machine = root.AddChild("Production Machine");
-        var unlocked = AddPart(machine, "Unlocked main Machine", ConveyorModel.Frame);
+        var unlocked = Hidden(AddPart(machine, "Unlocked main Machine", ConveyorModel.Frame));
         unlocked.AddChild("Belt").Add(new MeshRenderer(ConveyorModel.Belt) { Material = LineMaterials.Belt, CastsShadow = false });
         machine.AddChild("Mat").Add(new MeshRenderer(PlotModels.Mat)
         {
@@ -68,27 +71,25 @@ public sealed partial class LineTemplate
         number.Transform.LocalRotation = FloorPlan.FacingCamera;
         number.Add(new WorldLabel(new TextStyle { Size = 0.8f, Color = livery.Darker(0.2f) }) { Text = $"{index + 1}", Size = Vector2.One });
 
-        machine.Adopt(WorldButton.Unlock("Unlock Button", new(0, ButtonHeight, LineButtonZ))).Transform.LocalScale = new(LineButtonScale);
-        machine.Adopt(WorldButton.Upgrade("Upgradebtn", new(ButtonX, ButtonHeight, DispenserZ + 0.4f)));
+        machine.Adopt(Hidden(WorldButton.Unlock("Unlock Button", new(0, ButtonHeight, LineButtonZ)))).Transform.LocalScale = new(LineButtonScale);
+        machine.Adopt(Hidden(WorldButton.Upgrade("Upgradebtn", ButtonPosition with { Z = DispenserZ + 0.4f })));
     }
 
     /// <summary>Adds a machine that has to be bought, and returns its unlocked model.</summary>
     SceneObject AddMachine(string name, float z, Mesh body, bool upgrades, Mesh? lockedShape = null)
     {
         var machine = AddStation(name, z);
-        var unlocked = AddPart(machine, "Unlocked Machine", body);
+        var unlocked = Hidden(AddPart(machine, "Unlocked Machine", body));
         AddGhost(machine, "Locked Machine", PlotModels.GhostOf(lockedShape ?? body));
-        machine.Adopt(WorldButton.Unlock("Unlock Button", ButtonPosition));
+        machine.Adopt(Hidden(WorldButton.Unlock("Unlock Button", ButtonPosition)));
         if (upgrades)
-            machine.Adopt(WorldButton.Upgrade("Upgradebtn", ButtonPosition));
+            machine.Adopt(Hidden(WorldButton.Upgrade("Upgradebtn", ButtonPosition)));
         return unlocked;
     }
 
-    static Vector3 ButtonPosition => new(ButtonX, ButtonHeight, 0);
-
     SceneObject AddStation(string name, float z)
     {
-        var station = root.AddChild(name, new(0, 0, z));
+        var station = Hidden(root.AddChild(name, new(0, 0, z)));
         station.AddChild("Reward Object Parent", new(BodyX, 1.4f, 0));
         return station;
     }
@@ -100,10 +101,11 @@ public sealed partial class LineTemplate
         return part;
     }
 
-    static void AddGhost(SceneObject machine, string name, Mesh mesh)
+    static void AddGhost(SceneObject machine, string name, Mesh mesh) => machine.AddChild(name).Add(new MeshRenderer(mesh) { CastsShadow = false });
+
+    static SceneObject Hidden(SceneObject part)
     {
-        var ghost = machine.AddChild(name);
-        ghost.Add(new MeshRenderer(mesh) { CastsShadow = false });
-        ghost.SetActive(false);
+        part.SetActive(false);
+        return part;
     }
 }
