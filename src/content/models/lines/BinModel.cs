@@ -8,8 +8,10 @@ static class BinModel
 {
     public const float X = BodyX - 0.2f, RimHeight = BeltTop;
 
-    /// <summary>How far the bin ducks.</summary>
-    public const float Gulp = 0.16f;
+    /// <summary>How far the bin ducks. The tray goes down with it, and more would pull the tray under the belt.</summary>
+    public const float Gulp = 0.05f;
+
+    public static readonly Vector3 Hinge = new(0, RimHeight, Radius), Throat = new(0, RimHeight + 0.2f, -0.05f);
 
     const float Radius = 0.54f;
 
@@ -20,10 +22,12 @@ static class BinModel
         .Lathe([new(Radius - 0.04f, RimHeight - 0.12f), new(Radius, RimHeight - 0.12f), new(Radius, RimHeight), new(Radius - 0.09f, RimHeight)], Livery)
         .Lathe([new(Radius - 0.09f, RimHeight), new(Radius - 0.14f, RimHeight - 0.3f), new(0, RimHeight - 0.3f)], Hollow)
         .Blob(new(0.2f, 0.05f, 0.2f), Palette.Rose, new(0, RimHeight - 0.2f, -0.05f), sides: 8)
-        .Group(new(0, RimHeight, Radius), hinge => hinge.Group(new(0, 0, -Radius), Lid), new(38, 0, 0))
         .Build();
 
-    static void Lid(MeshBuilder lid) => lid
+    /// <summary>Shut, with its origin at the <see cref="Hinge"/>.</summary>
+    public static Mesh Lid => field ??= new MeshBuilder().Group(new(0, 0, -Radius), Face).Build();
+
+    static void Face(MeshBuilder lid) => lid
         .Lathe([new(0, 0), new(Radius - 0.06f, 0)], Hollow)
         .Lathe([new(Radius - 0.06f, 0), new(Radius, 0), .. Profiles.Dome(Radius, 0.16f, steps: 3).Select(point => point + new Vector2(0, 0.06f))], Hide)
         .BothSides(side => side

@@ -11,8 +11,9 @@ static class PlotModels
 
     const float DashLength = 0.34f, DashWidth = 0.08f;
 
-    static readonly Vector2 PlotMargin = new(0.28f);
-    static readonly Paint Pale = new(Color.Hex(0xE6EEF8), Glow: 0.4f);
+    static readonly Rect MachinePlot = new(0.85f, -0.75f, 1.45f, 1.5f);
+    static readonly float[] MachinePlaces = [DoughZ, RollerZ, PressZ, SauceZ, ToppingZ, OvenZ, CutterZ];
+    static readonly Paint Pale = new(Color.Hex(0xE4ECF6), Glow: 0.18f);
     static readonly ConcurrentDictionary<Mesh, Mesh> ghosts = new();
 
     public static Mesh Mat => field ??= new MeshBuilder()
@@ -20,8 +21,10 @@ static class PlotModels
         .MapFromAbove(MatArea)
         .Build();
 
-    /// <summary>The place of a whole line, with the ghosts of its dispenser and belt.</summary>
-    public static Mesh LinePlot => field ??= Dashes(Rect.Between(MatArea.Min + PlotMargin, MatArea.Max - PlotMargin))
+    /// <summary>The ghost of the conveyor, beside the empty plots of its machines.</summary>
+    public static Mesh LinePlot => field ??= new MeshBuilder()
+        .Repeat(MachinePlaces.Length, (plot, i) => plot.Add(Dashes(MachinePlot).Build(), new(0, 0, MachinePlaces[i])))
+        .Add(BoxerModel.Body, new(0, 0, BoxerZ))
         .Add(ConveyorModel.Frame)
         .Repaint(Pale)
         .Plane(new(BeltWidth, ConveyorModel.BeltLength), Palette.Steel, new(0, BeltTop, ConveyorModel.BeltLength / 2))
@@ -31,7 +34,7 @@ static class PlotModels
 
     /// <summary>A machine's shape without its colours, on its own plot.</summary>
     public static Mesh GhostOf(Mesh body) => ghosts.GetOrAdd(body, static body =>
-        Dashes(new Rect(0.85f, -0.8f, 1.5f, 1.6f)).Add(body).Repaint(Pale).Build());
+        Dashes(MachinePlot).Add(body).Repaint(Pale).Build());
 
     static MeshBuilder Dashes(Rect area)
     {

@@ -4,16 +4,16 @@ namespace Crustworks.Content;
 static class GuideHand
 {
     // The line moves the guide 1.27 to the left for the second purchase. Both buttons stand in one place, so the hand starts over its right half.
-    const float FirstOffset = 0.48f;
+    const float FirstOffset = 0.42f;
 
-    const float Height = 1.3f, Bounce = 0.3f, TapSeconds = 0.8f, Lean = 18;
+    const float Height = 1.25f, Bounce = 0.25f, TapSeconds = 0.8f, Lean = 18;
     const int AboveButtons = 20;
 
     /// <summary>The guide's origin is the spot on the button that the finger touches.</summary>
     public static SceneObject Build(Vector3 buttonPosition)
     {
         var guide = new SceneObject("guide");
-        guide.Transform.LocalPosition = buttonPosition + Vector3.Transform(new Vector3(FirstOffset, WorldButton.Size.Y * 0.14f, 0), FloorPlan.FacingCamera);
+        guide.Transform.LocalPosition = buttonPosition + Vector3.Transform(new Vector3(FirstOffset, WorldButton.Size.Y * 0.28f, 0), FloorPlan.FacingCamera);
         guide.Transform.LocalRotation = FloorPlan.FacingCamera * Rotations.About(Vector3.UnitZ, Lean);
 
         var hand = guide.AddChild("Hand", new(0, Height / 2, 0));

@@ -16,7 +16,7 @@ public sealed partial class LineTemplate
         dough.Add(new ClipPlayer(knead) { PlayOnEnable = true });
 
         if (index == 0)
-            mixer.Parent!.Adopt(GuideHand.Build(ButtonPosition));
+            mixer.Parent!.Adopt(Hidden(GuideHand.Build(ButtonPosition)));
     }
 
     void AddRoller()
@@ -61,7 +61,10 @@ public sealed partial class LineTemplate
     void AddBin()
     {
         var bin = AddPart(AddStation("9_DumpMachine", BinZ), "Shape_2__1", BinModel.Body, new(BinModel.X, 0, 0));
-        bin.AddChild("New Object", new(0, BinModel.RimHeight + 0.1f, 0));
+        var throat = bin.AddChild("New Object", BinModel.Throat);
+        var lid = AddPart(bin, "Lid", BinModel.Lid, BinModel.Hinge, castsShadow: false);
+        lid.Transform.LocalRotation = Rotations.About(Vector3.UnitX, BinJaw.RestDegrees);
+        lid.Add(new BinJaw(throat.Transform));
     }
 
     void AddBoxer() => AddPart(AddStation("10_Packing_Machine", BoxerZ), "Boxer", BoxerModel.Body);
