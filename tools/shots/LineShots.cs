@@ -2,7 +2,7 @@ using Crustworks.Content;
 
 namespace Crustworks.Tools;
 
-/// <summary>The machines at work, from closer than the player can get.</summary>
+/// <summary>The machines at work, from close by.</summary>
 sealed class LineShots : IShotList
 {
     const float Distance = 16, SecondsToFillTheBelt = 12;

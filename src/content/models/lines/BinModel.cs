@@ -32,6 +32,6 @@ static class BinModel
         .Lathe([new(Radius - 0.06f, 0), new(Radius, 0), .. Profiles.Dome(Radius, 0.16f, steps: 3).Select(point => point + new Vector2(0, 0.06f))], Hide)
         .BothSides(side => side
             .Ball(0.16f, Paint.Shiny(Color.White), new(0.21f, 0.22f, -0.26f), sides: 10)
-            .Ball(0.08f, Palette.Ink, new(0.17f, 0.245f, -0.37f), sides: 8)
+            .Ball(0.08f, Palette.Ink, new(0.17f, 0.245f, -0.37f), sides: 7)
             .Box(new(0.14f, 0.16f, 0.05f), Color.White, new(0.11f, -0.06f, 0.08f - Radius)));
 }

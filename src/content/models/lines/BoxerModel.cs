@@ -8,7 +8,7 @@ static class BoxerModel
 {
     const float Height = BeltTop + 0.66f, Depth = 1.2f, Width = 1.7f;
 
-    static readonly Color Kraft = Color.Hex(0xDDAE74);
+    static readonly Color Kraft = BoxPictures.Kraft;
 
     public static Mesh Body => field ??= new MeshBuilder()
         .Block(new(Width - 0.1f, 0.16f, Depth - 0.1f), Rubber)
@@ -18,7 +18,8 @@ static class BoxerModel
         .Group(new(0.29f, Height + 0.04f, 0), OpenCarton)
         .Group(new(BodyX + 0.05f, 0, -0.4f), pile => pile
             .Cabinet(new(1.05f, 0.5f, 1), default)
-            .Repeat(4, (_, i) => pile.Box(new(0.8f, 0.1f, 0.8f), Kraft.Darker(0.1f * ((i + 1) % 2)), new(0, 0.55f + 0.11f * i, 0), turn: new(0, i * 37 % 24 - 10, 0)))
+            .Repeat(4, (_, i) => pile.Box(
+                new(0.8f, 0.1f, 0.8f), i % 2 == 0 ? Kraft.Darker(0.1f) : Kraft, new(0, 0.55f + 0.11f * i, 0), turn: new(0, i % 2 == 0 ? -9 : 5, 0)))
             .Lathe([new(0.27f, 0), new(0.27f, 0.14f), new(0.15f, 0.14f), new(0.15f, 0)], Paint.Shiny(Palette.Cheese), new(0.04f, 0.93f, 0), sides: 12))
         .Build();
 

@@ -17,7 +17,7 @@ static class ConveyorModel
         .BothSides(side => side
             .Box(new(RailWidth, 0.3f, BeltLength + 0.1f), Chrome, new(RailX, BeltTop - 0.09f, BeltLength / 2 - 0.05f), round: 0.06f)
             .Cylinder(0.21f, RailWidth + 0.04f, Livery, new(RailX - RailWidth / 2 - 0.02f, BeltTop - 0.13f, 0), turn: ToRight, sides: 10)
-            .Repeat(7, (_, i) => side.Block(new(0.16f, BeltTop - 0.2f, 0.2f), DarkLivery, new(RailX, 0, 0.25f + 3.05f * i))))
+            .Repeat(6, (_, i) => side.Block(new(0.16f, BeltTop - 0.2f, 0.2f), DarkLivery, new(RailX, 0, 0.25f + 3.5f * i))))
         .Cylinder(0.15f, BeltWidth, Rubber, new(-BeltWidth / 2, BeltTop - 0.152f, 0), turn: ToRight, sides: 10)
         .Block(new(BeltWidth, 0.2f, BeltLength), Hollow, new(0, BeltTop - 0.25f, BeltLength / 2))
         .Add(Dispenser, new(0, 0, DispenserZ))
@@ -37,8 +37,8 @@ static class ConveyorModel
             .Decal(Outlines.Circle(0.45f, sides: 20), Enamel, new(0, -0.015f, 0)), ToCamera)
         .Cabinet(new(1.1f, 0.55f, 1.1f), new(BodyX + 0.1f, 0, 0.1f))
         .Group(new(BodyX + 0.1f, 0.55f, 0.1f), rack => rack
-            .Repeat(6, (_, i) => rack.Lathe([new(0.3f, 0), new(PizzaModel.PlateRadius, 0.07f), new(0.3f, 0.07f)], Chrome, new(0, 0.125f * i, 0), sides: 12))
-            .Add(PizzaModel.Plate, new(0, 0.7f, 0))
-            .BothSides(side => side.Cylinder(0.045f, 0.95f, Iron, new(0.42f, 0, 0.26f), sides: 6)))
+            .Repeat(4, (_, i) => rack.Lathe([new(0.3f, 0), new(PizzaModel.PlateRadius, 0.07f), new(0.3f, 0.07f)], Chrome, new(0, 0.14f * i, 0), sides: 12))
+            .Add(PizzaModel.Plate, new(0, 0.51f, 0))
+            .BothSides(side => side.Cylinder(0.045f, 0.75f, Iron, new(0.42f, 0, 0.26f), sides: 6)))
         .Build();
 }

@@ -11,7 +11,7 @@ static class CutterModel
 
     const float TableTop = 0.85f, WheelRadius = 0.28f;
 
-    static readonly Paint Leaf = Paint.Shiny(Palette.Basil);
+    static readonly Paint Leaf = Paint.Shiny(Palette.Basil), OldLeaf = Paint.Shiny(Palette.Basil.Darker(0.2f));
 
     public static Mesh Body => field ??= new MeshBuilder()
         .Group(new(BodyX + 0.05f, 0, 0.25f), table => table
@@ -23,7 +23,8 @@ static class CutterModel
                 .Lathe([new(0.14f, 0), new(0.15f, 0.24f), new(0.055f, 0.38f), new(0.055f, 0.48f)], new Paint(Color.Hex(0xC9C22E), Gloss: 1), sides: 8)
                 .Cylinder(0.065f, 0.08f, Palette.Wood, new(0, 0.48f, 0), sides: 6))
             .Cylinder(0.24f, 0.04f, Enamel, new(-0.2f, TableTop, -0.3f), sides: 10)
-            .Group(new(-0.2f, TableTop + 0.06f, -0.3f), plate => plate.Around(3, leaves => leaves.Blob(new(0.06f, 0.025f, 0.1f), Leaf, new(0, 0, 0.09f), sides: 4))))
+            .Group(new(-0.2f, TableTop + 0.06f, -0.3f), plate => plate
+                .Around(3, leaves => leaves.Blob(new(0.06f, 0.025f, 0.1f), Leaf, new(0, 0, 0.09f), sides: 4))))
         .ToolPost(WheelZ + 0.06f)
         .Build();
 
@@ -44,6 +45,6 @@ static class CutterModel
 
     static void BasilPot(MeshBuilder pot) => pot
         .Lathe(Profiles.Taper(0.19f, 0.27f, 0.3f), Color.Hex(0xD2693C), sides: 10)
-        .Around(5, plant => plant.Blob(new(0.14f, 0.07f, 0.21f), Paint.Shiny(Palette.Basil.Darker(0.15f)), new(0, 0.42f, 0.2f), new(-20, 0, 0), sides: 6))
-        .Around(3, plant => plant.Blob(new(0.11f, 0.06f, 0.16f), Paint.Shiny(Palette.Basil.Lighter(0.12f)), new(0.03f, 0.57f, 0.1f), new(-35, 20, 0), sides: 6));
+        .Around(5, plant => plant.Blob(new(0.14f, 0.07f, 0.21f), OldLeaf, new(0, 0.42f, 0.2f), new(-20, 0, 0), sides: 5))
+        .Around(3, plant => plant.Blob(new(0.11f, 0.06f, 0.16f), Leaf, new(0.03f, 0.57f, 0.1f), new(-35, 20, 0), sides: 5));
 }

@@ -3,6 +3,8 @@ namespace Crustworks.Content;
 /// <summary>The paints and fittings that make the machines one family.</summary>
 static class MachineParts
 {
+    const float PostX = 0.8f;
+
     public static readonly Paint Livery = Paint.Accent(), DarkLivery = Paint.Accent(0.25f);
     public static readonly Paint Chrome = Paint.Shiny(Palette.Steel.Lighter(0.3f)), Steel = Paint.Shiny(Color.Hex(0xA3B6CA));
     public static readonly Paint Iron = new(Palette.Steel.Darker(0.38f), Gloss: 0.3f);
@@ -22,7 +24,7 @@ static class MachineParts
         /// <summary>An enamelled body on a plinth in the line's colour, with lamps on its front.</summary>
         public MeshBuilder Cabinet(Vector3 size, Vector3 at) => builder
             .Block(new(size.X + 0.12f, 0.24f, size.Z + 0.12f), Livery, at, round: 0.1f)
-            .Block(size, Enamel, at, round: 0.14f, steps: 2)
+            .Block(size, Enamel, at, round: 0.12f)
             .Lamps(at + new Vector3(0, size.Y / 2 + 0.1f, -size.Z / 2));
 
         /// <summary>A small control panel, leaning back a little.</summary>
@@ -39,7 +41,7 @@ static class MachineParts
         /// <summary>The upright beside the belt on which a <see cref="ToolArm"/> slides.</summary>
         public MeshBuilder ToolPost(float z) => builder
             .Cylinder(0.075f, LineLayout.ToolRest + 0.72f, Chrome, new(PostX, 0, z), sides: 8)
-            .Ball(0.115f, DarkLivery, new(PostX, LineLayout.ToolRest + 0.74f, z), sides: 8);
+            .Ball(0.115f, DarkLivery, new(PostX, LineLayout.ToolRest + 0.74f, z), sides: 6);
 
         /// <summary>Reaches from the post to the middle of the belt.</summary>
         public MeshBuilder ToolArm(float height) => builder
@@ -53,8 +55,6 @@ static class MachineParts
             .Repeat(4, (_, i) => builder.Plane(
                 new(0.22f, height * 0.6f), Palette.Belt.Lighter(0.22f), new(0.26f * (i - 1.5f), LineLayout.BeltTop + height * 0.7f, z - 0.1f), new(-78, 0, 0)));
     }
-
-    const float PostX = 0.8f;
 
     static Color LampColor(int index) => index switch { 0 => Palette.Buy, 1 => Palette.Cheese, _ => Palette.Tomato };
 }

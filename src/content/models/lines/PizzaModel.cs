@@ -16,16 +16,17 @@ sealed class PizzaModel(PizzaShape shape)
 
     public static Mesh Plate => field ??= new MeshBuilder()
         .Lathe([new(PlateRadius, PlateTop - 0.01f), new(PlateRadius - 0.06f, PlateTop)], Paint.Shiny(Color.Hex(0xE4ECF4)), sides: 20)
-        .Decal(Outlines.Circle(PlateRadius - 0.06f, sides: 20), Color.Hex(0x9DB1C6), new(0, PlateTop, 0))
+        .Decal(Outlines.Circle(PlateRadius - 0.06f, sides: 20), Color.Hex(0x8499B3), new(0, PlateTop, 0))
         .Build();
 
     public static Mesh DoughBall => field ??= new MeshBuilder()
-        .Lathe([new(BallRadius * 0.8f, -0.06f), .. Profiles.Dome(BallRadius, BallHeight - 0.06f)], Palette.Dough.Lighter(0.15f), new(0, PlateTop + 0.06f, 0), sides: 12)
+        .Lathe([new(BallRadius * 0.8f, -0.06f), .. Profiles.Dome(BallRadius, BallHeight - 0.06f)], Palette.Dough, new(0, PlateTop + 0.06f, 0), sides: 12)
         .Build();
 
     /// <summary>The cuts between the slices and a sprig of basil, which lie on a baked pizza of any shape.</summary>
     public static Mesh Garnish => field ??= new MeshBuilder()
-        .Repeat(3, (cuts, i) => cuts.Plane(new(0.022f, PizzaShape.Radius * 1.4f), Palette.Wood.Darker(0.35f), new(0, FillingTop + 0.004f, 0), new(0, 30 + 60 * i, 0)))
+        .Repeat(3, (cuts, i) => cuts.Plane(
+            new(0.022f, PizzaShape.Radius * 1.4f), Palette.Wood.Darker(0.35f), new(0, FillingTop + 0.004f, 0), new(0, 30 + 60 * i, 0)))
         .Around(3, sprig => sprig.Loft(
             [new(0, -0.095f), new(0.06f, -0.02f), new(0.05f, 0.04f), new(0, 0.105f), new(-0.05f, 0.04f), new(-0.06f, -0.02f)],
             [new(1, 0), new(0, 0.03f)],
@@ -40,7 +41,7 @@ sealed class PizzaModel(PizzaShape shape)
     public Mesh Base => field ??= Shaped(
         [new(1, PlateTop), new(0.98f, CrustTop - 0.025f), new(0.88f, CrustTop), new(PizzaPictures.Filling, FillingTop), new(0, FillingTop)]);
 
-    public Material Rolled { get; } = new("Rolled Dough") { Color = Palette.Dough.Lighter(0.15f) };
+    public Material Rolled { get; } = new("Rolled Dough") { Color = Palette.Dough };
     public Material Pressed { get; } = new("Pressed Dough") { Texture = PizzaPictures.Pressed(shape) };
     public Material Sauced { get; } = new("Sauced Pizza") { Texture = PizzaPictures.Sauced(shape) };
     public Material Topped { get; } = new("Topped Pizza") { Texture = PizzaPictures.Topped(shape) };

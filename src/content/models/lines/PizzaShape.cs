@@ -10,7 +10,11 @@ sealed record PizzaShape(Vector2[] Outline, Vector2[] ToppingSpots, float Toppin
         Outlines.Circle(0.97f, sides: 20), [default, .. Profiles.Arc(default, 0.47f, 90, 390, 5)], ToppingSize: 0.16f);
 
     public static PizzaShape Heart { get; } = new(
-        Mirrored([new(0, -1), new(0.4f, -0.7f), new(0.78f, -0.28f), new(0.98f, 0.16f), new(0.94f, 0.54f), new(0.7f, 0.8f), new(0.4f, 0.85f), new(0.16f, 0.74f), new(0, 0.56f)]),
+        Mirrored(
+        [
+            new(0, -1), new(0.4f, -0.7f), new(0.78f, -0.28f), new(0.98f, 0.16f), new(0.94f, 0.54f),
+            new(0.7f, 0.8f), new(0.4f, 0.85f), new(0.16f, 0.74f), new(0, 0.56f),
+        ]),
         [new(-0.42f, 0.33f), new(0.42f, 0.33f), new(0, 0.08f), new(-0.36f, -0.16f), new(0.36f, -0.16f), new(0, -0.46f)],
         ToppingSize: 0.15f);
 

@@ -18,7 +18,7 @@ static class PressModel
         .Block(new(0.8f, 0.25f, 1), Rubber, new(TankX, 0, 0), round: 0.08f)
         .Group(new(TankX, TankRadius + 0.16f, 0.05f), tank => tank
             .Lathe([.. Profiles.Arc(new(0, -0.3f), TankRadius, -90, 0, 3), .. Profiles.Arc(new(0, 0.3f), TankRadius, 0, 90, 3)], Livery)
-            .Repeat(2, (_, i) => tank.Cylinder(TankRadius + 0.015f, 0.1f, Enamel, new(0, 0.5f * i - 0.3f, 0))), ToViewer)
+            .Repeat(2, (_, i) => tank.Lathe([new(TankRadius + 0.01f, 0), new(TankRadius + 0.01f, 0.1f)], Enamel, new(0, 0.5f * i - 0.3f, 0))), ToViewer)
         .Gauge(0.27f, new(TankX, 2 * TankRadius + 0.22f, -0.12f))
         .Pipe(0.06f, Rubber, new(TankX, 0.9f, 0.42f), new(TankX - 0.1f, BeamHeight - 0.25f, 0.25f), new(BeamLength / 2 - 0.05f, BeamHeight, 0))
         .Build();

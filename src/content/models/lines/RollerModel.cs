@@ -12,6 +12,11 @@ static class RollerModel
 
     static readonly Color Beech = Color.Hex(0xDB9A50), Sacking = Color.Hex(0xD9B37C);
 
+    static readonly Vector2[] HalfPin =
+        [new(PinRadius, 0), new(PinRadius, PinLength / 2 - 0.06f), new(PinRadius - 0.06f, PinLength / 2), new(0.07f, PinLength / 2), new(0.07f, 0.72f)];
+
+    static readonly Vector2[] Streak = [new(PinRadius + 0.004f, -0.3f), new(PinRadius + 0.004f, 0.3f)];
+
     public static Mesh Body => field ??= new MeshBuilder()
         .Cabinet(new(1.05f, 0.55f, 1), new(BodyX + 0.1f, 0, 0))
         .BothSides(side => side.Block(new(0.12f, AxleHeight - BeltTop + 0.14f, 0.3f), Iron, new(0.62f, BeltTop, 0), round: 0.05f))
@@ -29,10 +34,10 @@ static class RollerModel
     /// <summary>Spins about x. The floury streaks and the cog are what shows it turning.</summary>
     public static Mesh Pin => field ??= new MeshBuilder()
         .BothSides(side => side
-            .Lathe([new(PinRadius, 0), new(PinRadius, PinLength / 2 - 0.06f), new(PinRadius - 0.06f, PinLength / 2), new(0.07f, PinLength / 2), new(0.07f, 0.72f)], new Paint(Beech, Gloss: 0.2f), turn: ToRight)
+            .Lathe(HalfPin, new Paint(Beech, Gloss: 0.2f), turn: ToRight)
             .Blob(new(0.19f, 0.11f, 0.11f), Paint.Shiny(Palette.Tomato), new(0.85f, 0, 0), sides: 8))
         .Group(default, pin => pin
-            .Repeat(3, (_, i) => pin.Lathe([new(PinRadius + 0.004f, -0.3f), new(PinRadius + 0.004f, 0.3f)], Palette.Cream, new(0, 0.13f * (i - 1), 0), new(0, 120 * i, 0), sides: 1, degrees: 20))
+            .Repeat(3, (_, i) => pin.Lathe(Streak, Palette.Cream, new(0, 0.13f * (i - 1), 0), new(0, 120 * i, 0), sides: 1, degrees: 20))
             .Prism(Outlines.Star(0.36f, 0.25f, points: 8), 0.1f, Paint.Shiny(Palette.Cheese), new(0, 0.95f, 0)), ToRight)
         .Build();
 }

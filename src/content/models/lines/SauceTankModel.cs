@@ -15,7 +15,7 @@ static class SauceTankModel
         .Cabinet(new(1.15f, 0.48f, 1.2f), TomatoCenter with { Y = 0 })
         .Group(TomatoCenter, tomato => tomato
             .Lathe([new(0.48f, -0.57f), new(0.6f, -0.36f), new(0.48f, -0.36f)], Steel)
-            .Blob(new(0.66f, 0.56f, 0.64f), Ripe, sides: 20)
+            .Blob(new(0.66f, 0.56f, 0.64f), Ripe, sides: 16)
             .Loft(Outlines.Star(0.42f, 0.19f, points: 6), [new(1, 0.54f), new(0.55f, 0.6f), new(0, 0.62f)], Leaf)
             .Rod(new(0, 0.58f, 0), new(0.07f, 0.86f, 0.02f), 0.065f, Leaf, sides: 6))
         .Pipe(0.08f, Steel, new(1.1f, 1.2f, 0), new(0.7f, TapHeight + 0.36f, 0), new(0, TapHeight + 0.36f, 0), new(0, TapHeight + 0.2f, 0))

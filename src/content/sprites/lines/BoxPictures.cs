@@ -8,7 +8,9 @@ static class BoxPictures
     const string SliceCrust = "M-19 -16Q0 -26 19 -16";
     const string Crown = "M-23 15L-27 -14L-12 -2L0 -21L12 -2L27 -14L23 15Z";
 
-    static readonly Color Kraft = Color.Hex(0xDDAE74), Navy = Color.Hex(0x2B3F7A), Gold = Color.Hex(0xFFC533), Velvet = Color.Hex(0x7A2FB0);
+    public static readonly Color Kraft = Color.Hex(0xDDAE74);
+
+    static readonly Color Navy = Color.Hex(0x2B3F7A), Gold = Color.Hex(0xFFC533), Velvet = Color.Hex(0x7A2FB0);
 
     public static Texture Cardboard { get; } = Lid(Kraft, lid =>
     {

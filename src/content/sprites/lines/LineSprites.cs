@@ -6,7 +6,8 @@ static class LineSprites
     const float BadgeSize = 72;
     const string Arrow = "M0 -21L20 1H9V19H-9V1H-20Z";
     const string Shackle = "M-10 -2V-10A10 10 0 0 1 10 -10V-2";
-    const string Glove = "M38 118V78Q30 80 22 72L10 58Q6 48 16 45Q24 44 30 52V34Q30 24 40 24H80Q94 26 94 42V68Q93 78 84 76Q80 84 71 80Q64 85 57 80V118Q56 128 47.5 128Q39 128 38 118Z";
+    const string Glove = "M38 118V78Q30 80 22 72L10 58Q6 48 16 45Q24 44 30 52V34Q30 24 40 24H80Q94 26 94 42"
+        + "V68Q93 78 84 76Q80 84 71 80Q64 85 57 80V118Q56 128 47.5 128Q39 128 38 118Z";
     const string Tongue = "M32 2Q38 18 50 30Q60 42 54 54Q47 66 32 66Q17 66 10 54Q5 42 16 30Q20 34 23 33Q24 16 32 2Z";
 
     public static Sprite UpgradeBadge { get; } = Badge(Palette.Orange, badge => badge.Path(Arrow, new Brush(Color.White, Grow: 1.5f)));

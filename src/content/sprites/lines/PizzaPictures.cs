@@ -11,12 +11,12 @@ static class PizzaPictures
 
     const float Size = 128;
 
-    static readonly Color RawDough = Palette.Dough.Lighter(0.15f), Sauce = Color.Hex(0xE23B26), Mozzarella = Color.Hex(0xFFF3C4);
+    static readonly Color RawDough = Palette.Dough, Sauce = Color.Hex(0xE23B26), Mozzarella = Color.Hex(0xFFF3C4);
     static readonly Color Golden = Color.Hex(0xE39A45), Pepperoni = Color.Hex(0xCF3222);
 
     public static Texture Pressed(PizzaShape shape) => Picture(RawDough, pizza =>
     {
-        Fill(pizza, shape, Filling, Color.Lerp(Palette.Dough, Palette.Crust, 0.4f));
+        Fill(pizza, shape, Filling, Color.Lerp(Palette.Dough, Palette.Crust, 0.38f));
         foreach (var spot in shape.ToppingSpots)
             pizza.Circle(spot.X, spot.Y, 0.05f, Palette.Crust.Darker(0.12f));
     });

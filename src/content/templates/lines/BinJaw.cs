@@ -5,7 +5,7 @@ sealed class BinJaw(Transform throat) : Component
 {
     public const float RestDegrees = 38;
 
-    const float GapeDegrees = 66, SnapDegreesPerSecond = 650, RelaxDegreesPerSecond = 220;
+    const float GapeDegrees = 88, SnapDegreesPerSecond = 900, RelaxDegreesPerSecond = 220;
 
     // The jaw closes once the tray has shrunk to this.
     const float BiteSize = 0.25f;

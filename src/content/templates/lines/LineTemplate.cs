@@ -62,7 +62,7 @@ public sealed partial class LineTemplate
         machine.AddChild("Mat").Add(new MeshRenderer(PlotModels.Mat)
         {
             Material = LineMaterials.Mat,
-            Tint = Color.Lerp(livery, Palette.Cream, 0.55f),
+            Tint = Color.Lerp(livery, Palette.Cream, 0.48f),
             CastsShadow = false,
         });
         AddGhost(machine, "Locked Main Machine", PlotModels.LinePlot);
