@@ -2,8 +2,6 @@ namespace Crustworks.Game;
 
 public sealed partial class PizzaDeliveryManager
 {
-    const float UpgradeMessageDuration = 2.8f;
-
     public PizzaDeliveryProgress Progress { get; }
 
     public static string GetUpgradeDisplayName(PizzaDeliveryUpgradeType type) => type switch
@@ -46,7 +44,7 @@ public sealed partial class PizzaDeliveryManager
         var level = GetUpgradeState(type).Level + 1;
         Progress.SetLevel(type, level, save: true);
         OnUpgradeChanged(type);
-        bootstrap.SetMessage($"{GetUpgradeDisplayName(type)} upgraded to Lv.{level}.", UpgradeMessageDuration);
+        bootstrap.SetMessage($"{GetUpgradeDisplayName(type)} upgraded to Lv.{level}.", PizzaBootstrap.MessageSeconds);
         return true;
     }
 

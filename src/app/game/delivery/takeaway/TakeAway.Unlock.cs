@@ -4,7 +4,6 @@ namespace Crustworks.Game;
 
 public sealed partial class TakeAway
 {
-    const float UnlockMessageDuration = 2.8f;
     const float FocusDuration = 1;
 
     bool focusShownThisSession;
@@ -49,7 +48,7 @@ public sealed partial class TakeAway
         ShowStaffIdle();
         if (staff?.WaitPoint is { } waitPoint)
             (staff.Transform.Position, staff.Transform.Rotation) = (waitPoint.Position, waitPoint.Rotation);
-        bootstrap?.SetMessage("TakeAway unlocked.", UnlockMessageDuration);
+        bootstrap?.SetMessage("TakeAway unlocked.", PizzaBootstrap.MessageSeconds);
     }
 
     void FocusUnlockArea()

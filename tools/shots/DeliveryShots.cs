@@ -1,0 +1,53 @@
+using Crustworks.Content;
+
+namespace Crustworks.Tools;
+
+sealed class DeliveryShots : IShotList
+{
+    static readonly Vector3 WholeArea = new(3.5f, 0, -8);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("delivery-start", game => Watch(game, boxesPerSecond: 1, seconds: 2.5, WholeArea, distance: 42)),
+        Busy("delivery-busy", level: 5, seconds: 21, WholeArea, distance: 42),
+        Busy("delivery-counter", level: 5, seconds: 20.6, DeliveryPlan.Counter, distance: 22),
+        .. Enumerable.Range(1, 5).Select(level => Busy($"delivery-table-{level}", level, seconds: 0.9, DeliveryPlan.Table, distance: 18)),
+        new("delivery-scooter", game =>
+        {
+            game.Pack(9);
+            game.RunUntil(() => game.Find("PizzaBoy2").Transform.Position.Z < DeliveryPlan.Route[2].Z + 0.3f);
+            game.LookAt(DeliveryPlan.Route[2], distance: 18);
+        }),
+        new("delivery-customers", LineUpCustomers),
+    ];
+
+    static Shot Busy(string name, int level, double seconds, Vector3 target, float distance) =>
+        new(name, game => Watch(game, boxesPerSecond: seconds < 1 ? 20 * level : 10, seconds, target, distance)) { Save = DeliverySaves.AtLevel(level, withCounter: true) };
+
+    static void Watch(TestGame game, int boxesPerSecond, double seconds, Vector3 target, float distance)
+    {
+        var (start, packed) = (Time.Now, 0);
+        while (Time.Now - start < seconds)
+        {
+            var due = (int)((Time.Now - start) * boxesPerSecond) - packed;
+            game.Pack(due);
+            packed += due;
+            game.Step();
+        }
+        game.LookAt(target, distance);
+    }
+
+    static void LineUpCustomers(TestGame game)
+    {
+        var middle = new Vector3(0.5f, 0, -16);
+        foreach (var (i, template) in game.Counter.consumerPrefabs!.Index())
+        {
+            var customer = template!.Instantiate();
+            customer.Transform.Position = middle + new Vector3((i % 3 - 1) * 1.5f, 0, i / 3 * -2.5f + 1);
+            customer.Transform.Rotation = Rotations.Euler(0, 200 - i % 3 * 20, 0);
+            customer.SetWalking(carryingPizza: i == 4);
+        }
+        game.Run(0.65);
+        game.LookAt(middle, distance: 13);
+    }
+}
