@@ -39,12 +39,12 @@ sealed class DeliveryShots : IShotList
 
     static void LineUpCustomers(TestGame game)
     {
-        var middle = new Vector3(0.5f, 0, -16);
+        var middle = new Vector3(0.5f, 0, -13);
         foreach (var (i, template) in game.Counter.consumerPrefabs!.Index())
         {
             var customer = template!.Instantiate();
-            customer.Transform.Position = middle + new Vector3((i % 3 - 1) * 1.5f, 0, i / 3 * -2.5f + 1);
-            customer.Transform.Rotation = Rotations.Euler(0, 200 - i % 3 * 20, 0);
+            customer.Transform.Position = middle + new Vector3((i % 4 - 1.5f) * 1.4f, 0, i / 4 * -2.5f + 1);
+            customer.Transform.Rotation = Rotations.Euler(0, 210 - i % 4 * 20, 0);
             customer.SetWalking(carryingPizza: i == 4);
         }
         game.Run(0.65);

@@ -9,7 +9,7 @@ static class CounterModels
 
     // Lower than the stacks that are handed over it.
     const float Height = 0.8f, Width = FloorPlan.CounterRight - FloorPlan.CounterLeft, Depth = 1;
-    const float BarWidth = 4.6f, BarHeight = 2.5f, SignThickness = 0.24f;
+    const float BarWidth = 4, BarHeight = 2.5f, SignThickness = 0.24f;
 
     static readonly Vector3 SignCentre = new(0, BarHeight + 0.75f, 0.5f);
     static readonly Color[] Drinks = [Palette.Tomato, Palette.Orange, Palette.Basil];
@@ -38,20 +38,20 @@ static class CounterModels
         .BothSides(side => side.Decal(Outlines.RoundedRectangle(1.1f, 0.72f, 0.12f), Palette.Cream, new(QueueOffset, Height + 0.005f, 0)))
         .Group(new(0, Height, -0.28f), bell => bell
             .Cylinder(0.2f, 0.04f, Palette.Belt, sides: 10)
-            .Lathe([.. Profiles.Dome(0.16f, 0.15f, steps: 3)], Paint.Shiny(Palette.Cheese), new(0, 0.04f, 0), sides: 10));
+            .Lathe(Profiles.Dome(0.16f, 0.15f, steps: 3), Paint.Shiny(Palette.Cheese), new(0, 0.04f, 0), sides: 10));
 
     static void Bar(MeshBuilder bar) => bar
         .Block(new(BarWidth, BarHeight + 0.3f, 0.25f), Palette.Teal.Darker(0.2f), new(0, 0, 0.55f), round: 0.06f)
         .Block(new(BarWidth, 0.6f, 1.3f), Palette.Teal, new(0, 0, -0.2f), round: 0.06f)
         .Block(new(BarWidth + 0.1f, 0.1f, 1.4f), Palette.Wood, new(0, 0.6f, -0.2f), round: 0.04f)
-        .Repeat(6, (drinks, i) => drinks.Group(new(-1.95f + i * 0.36f, 0.7f, -0.55f), cup => cup
+        .Repeat(4, (drinks, i) => drinks.Group(new(-1.65f + i * 0.4f, 0.7f, -0.55f), cup => cup
             .Lathe(Profiles.Taper(0.11f, 0.15f, 0.36f), Drinks[i % Drinks.Length], sides: 7)
             .Decal(Outlines.Circle(0.16f, 7), Color.White, new(0, 0.37f, 0))))
-        .Repeat(2, (display, i) => display.Group(new(0.65f + i * 1.02f, 0.7f, -0.42f), plate =>
+        .Repeat(2, (display, i) => display.Group(new(0.38f + i * 1.02f, 0.7f, -0.42f), plate =>
             plate.Cylinder(0.46f, 0.05f, Color.White).Group(new(0, 0.06f, 0), top => Pizza(top, 0.4f))))
         .Group(new(0, BarHeight, 0.45f), Awning, turn: new(-20, 0, 0))
-        .Box(new(BarWidth - 0.3f, 1.1f, SignThickness - 0.08f), Palette.Cream, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0))
-        .Box(new(BarWidth - 0.5f, 0.9f, SignThickness), Palette.Tomato, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0));
+        .Box(new(BarWidth, 1.1f, SignThickness - 0.08f), Palette.Cream, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0))
+        .Box(new(BarWidth - 0.2f, 0.9f, SignThickness), Palette.Tomato, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0));
 
     /// <summary>Stripes that run from the origin towards the camera and end in scallops.</summary>
     static void Awning(MeshBuilder awning)

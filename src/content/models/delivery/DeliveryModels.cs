@@ -19,7 +19,7 @@ static class DeliveryModels
 
     public static Mesh Markings() => new MeshBuilder()
         .Group(Table + Ground, rug => Mat(rug, TableModels.SizeAt(TableModels.ByLevel.Count) + new Vector2(0.6f), Color.Hex(0x8FCFC4), Palette.Cream))
-        .Group(BoyWaiting + Ground, spot => Spot(spot, 0.7f, Palette.Tomato))
+        .Group(BoyWaiting + Ground, spot => Footprints(Spot(spot, 0.65f, Palette.Tomato)), turn: new(0, 180, 0))
         .Group(new Vector3(DoorX, 0, WallLine + 1.05f) + Ground, mat => Mat(mat, new(3.3f, 1.3f), Palette.Tomato.Darker(0.12f), Palette.Cream))
         .Plane(new(2 * DoorHalfWidth, FloorPlan.WallThickness), Palette.Steel, new Vector3(DoorX, 0, WallLine) + Ground)
         .Group(Scooter + Ground + new Vector3(-1, 0, 0), bay => Mat(bay, new(4.3f, 2), Color.Hex(0x7C8794), Palette.Cheese))
@@ -33,11 +33,12 @@ static class DeliveryModels
         .Decal(Outlines.RoundedRectangle(size.X - 0.3f, size.Y - 0.3f, 0.18f), color, Coat);
 
     static MeshBuilder Spot(MeshBuilder spot, float radius, Color color) => spot
-        .Decal(Outlines.Circle(radius, 18), Palette.Cream)
+        .Decal(Outlines.Circle(radius, 18), Color.White)
         .Decal(Outlines.Circle(radius - 0.07f, 18), color, Coat);
 
-    static void Footprints(MeshBuilder place) =>
-        place.BothSides(foot => foot.Decal(Outlines.RoundedRectangle(0.17f, 0.42f, 0.08f), Palette.Cream, Coat * 2 + new Vector3(0.14f, 0, 0), new(0, 8, 0)));
+    static void Footprints(MeshBuilder place) => place.BothSides(side => side.Group(Coat * 2 + new Vector3(0.15f, 0, 0), turn: new(0, 14, 0), build: foot => foot
+        .Group(new(0, 0, 0.1f), sole => sole.Decal(Outlines.Circle(0.1f, 8), Palette.Cream), scale: new(1, 1, 1.6f))
+        .Decal(Outlines.Circle(0.075f, 8), Palette.Cream, new(0, 0, -0.18f))));
 
     /// <summary>A post with a lantern, and a half door that stands open towards the street.</summary>
     static void DoorPost(MeshBuilder door) => door.Group(new(DoorHalfWidth, 0, 0), post => post

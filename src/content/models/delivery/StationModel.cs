@@ -9,7 +9,8 @@ static class StationModel
     public const float Width = 9, Depth = 3, Height = 2.5f, SignPitch = 35;
 
     const float Wall = 0.3f, Eaves = 0.2f, Rise = 0.6f, SignThickness = 0.24f;
-    const int Bays = 5;
+    const int Bays = 5, PanesInBay = 3;
+    const float Pane = Width / (Bays * PanesInBay);
 
     static readonly Color Brick = Color.Hex(0xD9825F), Copper = Color.Hex(0x4FA58F), Glass = Color.Hex(0xA9DCEB);
     static readonly Vector3 SignCentre = new(0, Height + 0.55f, -Depth / 2);
@@ -35,8 +36,9 @@ static class StationModel
 
     /// <summary>Glass between copper ribs: a half barrel of radius 1 along x.</summary>
     static void Vault(MeshBuilder roof) => roof
-        .Lathe(Profiles.Drum(0.96f, Width), Paint.Shiny(Glass), new(-Width / 2, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180)
+        .Repeat(Bays * PanesInBay, (panes, i) => panes.Lathe(
+            [new(0.96f, 0), new(0.96f, Pane)], Paint.Shiny(Color.Lerp(Glass, Palette.Blue, i % PanesInBay * 0.16f)), new(i * Pane - Width / 2, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180))
         .Box(new(Width, 0.14f, 0.12f), Copper, new(0, 0.97f, 0))
-        .Repeat(2 * Bays + 1, (ribs, i) => ribs
-            .Lathe(Profiles.Drum(1.03f, 0.18f), Copper, new((i - Bays) * (Width - 0.1f) / (2 * Bays) - 0.09f, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180));
+        .Repeat(Bays + 1, (ribs, i) => ribs
+            .Lathe(Profiles.Drum(1.03f, 0.24f), Copper, new((i - Bays / 2f) * (Width - 0.2f) / Bays - 0.12f, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180));
 }

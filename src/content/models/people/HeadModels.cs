@@ -19,7 +19,7 @@ static class HeadModels
         .Lathe([new(0.41f, 0), new(0.37f, 0.22f)], Color.White.Darker(0.06f), sides: Sides)
         .Lathe([new(0.34f, 0.18f), new(0.5f, 0.3f), new(0.48f, 0.45f), new(0.3f, 0.56f), new(0, 0.58f)], Color.White, sides: Sides)).Build();
 
-    public static Mesh Pigtails(Color skin) => Face(skin).Hair(Ginger).BothSides(side => side
+    public static Mesh Pigtails(Color skin) => Face(skin).Hair(Ginger).Fringe(Ginger).BothSides(side => side
         .Blob(new(0.17f, 0.25f, 0.17f), Ginger, new(0.6f, 0.02f, -0.14f), new(0, 0, 35), sides: 6)
         .OnSkull(108, 22, bow => bow.Lathe(Profiles.Dome(0.12f, 0.15f, steps: 2), Palette.Teal, sides: 6))).Build();
 
@@ -37,10 +37,18 @@ static class HeadModels
         .Lathe(Profiles.Dome(0.41f, 0.3f, steps: 3), Palette.Blue, new(0, 0.13f, 0), sides: Sides)
         .Ball(0.13f, Palette.Cream, new(0, 0.5f, 0), sides: 6)).Build();
 
-    public static Mesh SunHat(Color skin) => Face(skin).Nape(Blond).Hat(hat => hat.Group(new(0, 0.02f, -0.06f), turn: new(-14, 0, 0), build: tilted => tilted
+    public static Mesh SunHat(Color skin) => Face(skin).Nape(Blond).Fringe(Blond).Hat(hat => hat.Group(new(0, 0.02f, -0.06f), turn: new(-14, 0, 0), build: tilted => tilted
         .Lathe([new(0.36f, -0.02f), new(0.66f, 0), new(0.36f, 0.06f)], Straw, sides: Sides)
         .Lathe([new(0.38f, 0.04f), new(0.36f, 0.15f)], Palette.Rose, sides: Sides)
         .Lathe(Profiles.Dome(0.36f, 0.2f, steps: 3), Straw, new(0, 0.14f, 0), sides: Sides))).Build();
+
+    public static Mesh HardHat(Color skin) => Face(skin).Nape(Ginger).Moustache(Ginger).Hat(hat => hat
+        .Lathe([new(0.38f, -0.02f), new(0.53f, 0.02f), .. Profiles.Dome(0.42f, 0.36f, steps: 3).Select(point => point + new Vector2(0, 0.05f))], Paint.Shiny(Palette.Cheese), sides: Sides)
+        .Blob(new(0.08f, 0.3f, 0.4f), Palette.Cheese.Darker(0.08f), new(0, 0.17f, 0), sides: 6)).Build();
+
+    public static Mesh Bob(Color skin) => Face(skin).Hair(Chestnut).Fringe(Chestnut)
+        .Lathe([new(0.3f, -0.36f), new(0.56f, -0.32f), new(0.5f, 0.1f)], Chestnut, turn: new(0, -160, 0), sides: 8, degrees: 220)
+        .OnSkull(48, 52, flower => flower.Prism(Outlines.Star(0.2f, 0.12f), 0.1f, Color.White).Decal(Outlines.Circle(0.07f, 6), Palette.Cheese, new(0, 0.11f, 0))).Build();
 
     public static Mesh Headphones(Color skin) => Face(skin).Hair(Black, volume: 0.1f)
         .Lathe([new(HeadRadius + 0.13f, -0.06f), new(HeadRadius + 0.13f, 0.06f)], Palette.Cheese, turn: new(-100, 0, 0), sides: 8, degrees: 180)

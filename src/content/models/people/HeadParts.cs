@@ -30,13 +30,17 @@ static class HeadParts
     public static MeshBuilder Hair(this MeshBuilder head, Color color, float volume = 0.045f) => head.Lathe(
         [new(HeadRadius - 0.08f, -0.02f), .. Profiles.Arc(default, HeadRadius + volume, -4, 90, 4)], color, turn: new(-42, 0, 0), sides: Sides);
 
+    /// <summary>A row of locks over the forehead.</summary>
+    public static MeshBuilder Fringe(this MeshBuilder head, Color color) => head.Repeat(3, (fringe, i) => fringe
+        .OnSkull((i - 1) * 34, 36, tuft => tuft.Lathe(Profiles.Dome(0.15f, 0.09f, steps: 2), color, new(0, -0.02f, 0), sides: 6)));
+
     /// <summary>Builds a hat that sits on the back of the head; its origin is the middle of its rim.</summary>
     public static MeshBuilder Hat(this MeshBuilder head, Action<MeshBuilder> build) =>
         head.Group(default, crown => crown.Group(new(0, HeadRadius * 0.56f, 0), build), turn: new(-14, 0, 0));
 
     /// <summary>The hair that shows below a hat, round the back of the head.</summary>
     public static MeshBuilder Nape(this MeshBuilder head, Color color) =>
-        head.Lathe(Profiles.Arc(default, HeadRadius + 0.03f, -38, 42, 3), color, turn: new(0, 168, 0), sides: 7, degrees: 204);
+        head.Lathe(Profiles.Arc(default, HeadRadius + 0.03f, -38, 42, 3), color, turn: new(0, -168, 0), sides: 7, degrees: 204);
 
     public static MeshBuilder Moustache(this MeshBuilder head, Color color) => head.BothSides(side => side
         .OnSkull(15, -17, half => half.Group(default, tuft => tuft.Lathe(Profiles.Dome(0.06f, 0.06f, steps: 2), color, sides: 6), new(0, -14, 0), new(2.3f, 1, 1))));

@@ -16,6 +16,8 @@ sealed class Person(string name, Func<Color, Mesh> head, Color skin, Mesh top, C
         new("Gentleman", HeadModels.Gentleman, Tan, BodyModels.Suit, Denim, Palette.Belt),
         new("Tourist", HeadModels.SunHat, Tan, BodyModels.Dress, Palette.Rose, Tan),
         new("Student", HeadModels.Headphones, Brown, BodyModels.Jersey, Palette.Teal, Palette.Cream),
+        new("Florist", HeadModels.Bob, Fair, BodyModels.Dress, Palette.Blue, Fair),
+        new("Builder", HeadModels.HardHat, Fair, BodyModels.Jersey, Palette.Basil, Palette.Wood),
     ];
 
     public string Name => name;

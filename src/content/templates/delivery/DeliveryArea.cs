@@ -12,10 +12,10 @@ public static class DeliveryArea
     static readonly (float X, float Z, float Height)[] FloorPoints =
     [
         (-1.5f, -4.2f, 0), (-2.2f, -4.9f, 0), (-1.4f, -5.3f, 0), (-1.85f, -4.6f, 0.11f), (-2.1f, -6.1f, 0), (-1.2f, -6.4f, 0), (-1.6f, -5.8f, 0.11f),
-        (-0.3f, -6.6f, 0), (-0.9f, -7.3f, 0), (0.2f, -7.5f, 0), (-0.45f, -7, 0.11f), (7.3f, -3.5f, 0), (7.4f, -2.5f, 0), (8.2f, -2.9f, 0),
+        (-0.3f, -6.6f, 0), (-0.9f, -7.3f, 0), (0.2f, -7.5f, 0), (-0.45f, -7, 0.11f), (5.2f, -1.9f, 0), (6.1f, -2.1f, 0), (5.7f, -1.6f, 0.11f),
     ];
 
-    static readonly Mesh Fittings = DeliveryModels.Fittings(), Markings = DeliveryModels.Markings();
+    static readonly Mesh Fittings = DeliveryModels.Fittings(), Markings = DeliveryModels.Markings(), Pavement = PavementModels.Build();
 
     /// <summary>Hands the scene root the templates and timings that go with this area.</summary>
     public static void Configure(PizzaBootstrap root)
@@ -31,6 +31,7 @@ public static class DeliveryArea
     {
         var area = new SceneObject("Delivery");
         area.AddChild("Fittings").Add(new MeshRenderer(Fittings));
+        area.AddChild("Pavement").Add(new MeshRenderer(Pavement) { Accent = Palette.Basil });
         area.AddChild("Markings").Add(new MeshRenderer(Markings) { CastsShadow = false });
         area.AddLettering("DELIVERY", new(DoorX, 0.04f, WallLine + 1.05f), pitch: 90, new(2.7f, 0.55f), Palette.Cream);
 

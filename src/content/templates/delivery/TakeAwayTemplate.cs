@@ -6,12 +6,14 @@ namespace Crustworks.Content;
 /// <summary>The take-away: its counter in the front wall, the worker behind it and the queues on the pavement.</summary>
 static class TakeAwayTemplate
 {
+    const float BuyButtonScale = 1.25f;
+
     static readonly Vector3 North = Vector3.UnitZ, South = -Vector3.UnitZ;
 
     // Queue 0 leaves to the left, so it stands on the right: the served walk down the aisle between the queues and not through their own.
     static readonly Vector3[] QueueSides = [new(QueueOffset, 0, 0), new(-QueueOffset, 0, 0)];
 
-    static readonly Material Closed = new("Closed Counter") { Color = Color.Hex(0x9A9CAC) }, Open = new("Open Counter");
+    static readonly Material Closed = new("Closed Counter") { Color = Color.Hex(0xA3ABC4) }, Open = new("Open Counter");
     static readonly Mesh Shop = CounterModels.Shop(), Shutter = CounterModels.Shutter(), StationHouse = StationModel.Build();
 
     public static SceneObject Build()
@@ -19,7 +21,7 @@ static class TakeAwayTemplate
         var root = new SceneObject("Take Away");
         root.AddChild("Station", Station).Add(new MeshRenderer(StationHouse))
             .Object.AddLettering("METRO", StationModel.SignFace, StationModel.SignPitch, new(2.4f, 0.6f), Color.White);
-        root.AddLettering("TAKE AWAY", BackBar + CounterModels.SignFace, CounterModels.SignPitch, new(3.5f, 0.58f), Palette.Cream);
+        root.AddLettering("TAKE AWAY", BackBar + CounterModels.SignFace, CounterModels.SignPitch, new(3.3f, 0.56f), Palette.Cream);
 
         var takeAway = root.Add(new TakeAway
         {
@@ -64,7 +66,8 @@ static class TakeAwayTemplate
     {
         var offer = takeAway.unlockButtonObject = takeAway.Object.AddChild("For Sale", Counter);
         offer.Add(new MeshRenderer(Shutter));
-        var button = offer.Adopt(WorldButton.Unlock("Buy Counter", new(0, 0.6f, -2)));
+        var button = offer.Adopt(WorldButton.Unlock("Buy Counter", new(0, 0.6f, -2.3f)));
+        button.Transform.LocalScale = new Vector3(BuyButtonScale);
         button.GetInChildren<WorldLabel>()!.Text = $"<voffset=-0.1em><sprite=0></voffset>{PizzaFormatting.FormatCurrency(takeAway.unlockPrice)}";
         takeAway.unlockButtonBg = button.Get<SpriteRenderer>()!;
         takeAway.unlockButtonBg.Sprite = WorldButton.DisabledSprite;

@@ -34,10 +34,10 @@ public class DeliveryBoyTests
         game.Pack(2);
         game.RunUntil(() => game.Delivery.BoyState == TravellingOutbound);
 
-        game.Run(leg / 2);
-        Assert.InRange(boy.Get<Animator>()!.NormalizedTime, 0.2f, 0.3f);
+        game.Run(leg * 0.8);
+        Assert.InRange(boy.Get<Animator>()!.NormalizedTime, 0.37f, 0.43f);
         Assert.True(FacingOfNextStep(game, boy.Transform) > 0.99f);
-        Assert.InRange(game.RunUntil(() => game.Delivery.BoyState == TravellingInbound), leg / 2 - 0.05, leg / 2 + 0.1);
+        Assert.InRange(game.RunUntil(() => game.Delivery.BoyState == TravellingInbound), leg * 0.2 - 0.05, leg * 0.2 + 0.1);
         AssertNear(game.Find("p3").Transform.Position, boy.Transform.Position);
         Assert.Equal((0, 2), (game.Delivery.CarriedBoxes.Count, game.Delivery.IdleBoxes.Count));
 
