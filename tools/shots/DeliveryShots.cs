@@ -43,8 +43,8 @@ sealed class DeliveryShots : IShotList
         foreach (var (i, template) in game.Counter.consumerPrefabs!.Index())
         {
             var customer = template!.Instantiate();
-            customer.Transform.Position = middle + new Vector3((i % 4 - 1.5f) * 1.4f, 0, i / 4 * -2.5f + 1);
-            customer.Transform.Rotation = Rotations.Euler(0, 210 - i % 4 * 20, 0);
+            customer.Transform.Position = middle + new Vector3((i % 5 - 2) * 1.4f, 0, i / 5 * -2.5f + 1);
+            customer.Transform.Rotation = Rotations.Euler(0, 210 - i % 5 * 15, 0);
             customer.SetWalking(carryingPizza: i == 4);
         }
         game.Run(0.65);

@@ -3,11 +3,13 @@ using static Crustworks.Content.HeadParts;
 
 namespace Crustworks.Content;
 
-/// <summary>One head for each person, told apart from above by hair and hat.</summary>
+/// <summary>Heads, told apart from above by hair and hat. The pigtails and the beanie take the accent colour.</summary>
 static class HeadModels
 {
-    static readonly Color Chestnut = Color.Hex(0x7A4526), Black = Color.Hex(0x33282E), Ginger = Color.Hex(0xE8762C), Silver = Color.Hex(0xDCDDE8);
-    static readonly Color Straw = Color.Hex(0xF5D37A), Blond = Color.Hex(0xF7C648);
+    public static readonly Color Chestnut = Color.Hex(0x7A4526), Black = Color.Hex(0x33282E), Ginger = Color.Hex(0xE8762C);
+
+    static readonly Paint Dyed = Paint.Accent() with { Gloss = 0 };
+    static readonly Color Silver = Color.Hex(0xDCDDE8), Straw = Color.Hex(0xF5D37A), Blond = Color.Hex(0xF7C648);
 
     /// <summary>A red scooter helmet with a white stripe and a short peak.</summary>
     public static Mesh Courier(Color skin) => Face(skin).Nape(Chestnut).Hat(helmet => helmet
@@ -19,8 +21,8 @@ static class HeadModels
         .Lathe([new(0.41f, 0), new(0.37f, 0.22f)], Color.White.Darker(0.06f), sides: Sides)
         .Lathe([new(0.34f, 0.18f), new(0.5f, 0.3f), new(0.48f, 0.45f), new(0.3f, 0.56f), new(0, 0.58f)], Color.White, sides: Sides)).Build();
 
-    public static Mesh Pigtails(Color skin) => Face(skin).Hair(Ginger).Fringe(Ginger).BothSides(side => side
-        .Blob(new(0.17f, 0.25f, 0.17f), Ginger, new(0.6f, 0.02f, -0.14f), new(0, 0, 35), sides: 6)
+    public static Mesh Pigtails(Color skin) => Face(skin).Hair(Dyed).Fringe(Dyed).BothSides(side => side
+        .Blob(new(0.17f, 0.25f, 0.17f), Dyed, new(0.6f, 0.02f, -0.14f), new(0, 0, 35), sides: 6)
         .OnSkull(108, 22, bow => bow.Lathe(Profiles.Dome(0.12f, 0.15f, steps: 2), Palette.Teal, sides: 6))).Build();
 
     public static Mesh Granny(Color skin) => Face(skin).Hair(Silver).Glasses(Palette.Plum)
@@ -34,7 +36,7 @@ static class HeadModels
 
     public static Mesh Beanie(Color skin) => Face(skin).Nape(Black).Hat(beanie => beanie
         .Lathe([new(0.38f, -0.03f), new(0.46f, 0), new(0.44f, 0.14f), new(0.39f, 0.15f)], Palette.Cream, sides: Sides)
-        .Lathe(Profiles.Dome(0.41f, 0.3f, steps: 3), Palette.Blue, new(0, 0.13f, 0), sides: Sides)
+        .Lathe(Profiles.Dome(0.41f, 0.3f, steps: 3), Dyed, new(0, 0.13f, 0), sides: Sides)
         .Ball(0.13f, Palette.Cream, new(0, 0.5f, 0), sides: 6)).Build();
 
     public static Mesh SunHat(Color skin) => Face(skin).Nape(Blond).Fringe(Blond).Hat(hat => hat.Group(new(0, 0.02f, -0.06f), turn: new(-14, 0, 0), build: tilted => tilted

@@ -27,11 +27,11 @@ static class HeadParts
         head.Group(default, spot => spot.Group(new(0, HeadRadius, 0), build), turn: new(90 - degreesUp, degreesRound, 0));
 
     /// <summary>Hair that leaves the forehead free and reaches the nape.</summary>
-    public static MeshBuilder Hair(this MeshBuilder head, Color color, float volume = 0.045f) => head.Lathe(
+    public static MeshBuilder Hair(this MeshBuilder head, Paint color, float volume = 0.045f) => head.Lathe(
         [new(HeadRadius - 0.08f, -0.02f), .. Profiles.Arc(default, HeadRadius + volume, -4, 90, 4)], color, turn: new(-42, 0, 0), sides: Sides);
 
     /// <summary>A row of locks over the forehead.</summary>
-    public static MeshBuilder Fringe(this MeshBuilder head, Color color) => head.Repeat(3, (fringe, i) => fringe
+    public static MeshBuilder Fringe(this MeshBuilder head, Paint color) => head.Repeat(3, (fringe, i) => fringe
         .OnSkull((i - 1) * 34, 36, tuft => tuft.Lathe(Profiles.Dome(0.15f, 0.09f, steps: 2), color, new(0, -0.02f, 0), sides: 6)));
 
     /// <summary>Builds a hat that sits on the back of the head; its origin is the middle of its rim.</summary>

@@ -6,7 +6,7 @@ namespace Crustworks.Content;
 /// <summary>The delivery table, the delivery boy with his route, and the take-away. The delivery manager finds its objects by name.</summary>
 public static class DeliveryArea
 {
-    const float RoundTripSeconds = 12, TurnDegreesPerSecond = 600;
+    const float RoundTripSeconds = 12, TurnDegreesPerSecond = 720;
 
     // Around the table, clear of everybody's way. A height makes a box lie askew on its neighbour.
     static readonly (float X, float Z, float Height)[] FloorPoints =
