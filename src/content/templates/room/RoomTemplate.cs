@@ -7,7 +7,7 @@ namespace Crustworks.Content;
 static class RoomTemplate
 {
     const float BackRow = BackWall - 0.75f, LeftRow = LeftWall + 1.3f, RightRow = RightWall - 1.3f;
-    const float SignX = 0, SignY = 3.3f;
+    const float SignX = 19, SignY = 3.3f;
 
     static readonly Mesh Floor = RoomShell.Floor();
 
@@ -35,7 +35,7 @@ static class RoomTemplate
     static Mesh Walls()
     {
         var room = new MeshBuilder().Group(default, RoomShell.Back).Group(default, RoomShell.Sides).Group(default, RoomShell.Front);
-        foreach (var x in (float[])[17.6f, 32])
+        foreach (var x in (float[])[-1.8f, 2.9f, 32])
             room.Group(new(x, 0, BackWall), RoomShell.Window);
         return room
             .Group(new(11.6f, 0, BackWall), RoomShell.Door)
