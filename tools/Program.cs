@@ -4,4 +4,5 @@ using Crustworks.Tools;
 return new RootCommand("Tools for the developers of Crustworks.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -26,5 +26,10 @@ sealed class DataFolder : IDisposable
 
     public int? SavedInt(string key) => Read("save.json") is [_, ..] text ? (int?)JsonNode.Parse(text)!["ints"]![key] : null;
 
+    /// <summary>How often a call to an outside service has been recorded. The last line may be half written, and is left out.</summary>
+    public int CountEvents(string service, string name) => Read("events.jsonl").Split('\n').SkipLast(1)
+        .Select(line => JsonNode.Parse(line)!)
+        .Count(call => (string?)call["service"] == service && (string?)call["name"] == name);
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

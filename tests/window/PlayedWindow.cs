@@ -5,15 +5,13 @@ namespace Crustworks.Tests;
 /// <summary>The real executable in a window, seen and clicked from outside. Points are the game's own: pixels from the bottom left.</summary>
 sealed class PlayedWindow : IDisposable
 {
-    const int Width = 540, Height = 960;
-
     readonly VirtualDesktop desktop;
     string id = "";
 
     public PlayedWindow(VirtualDesktop desktop, DataFolder data, params string[] arguments)
     {
         this.desktop = desktop;
-        Process = new GameProcess(["--data-dir", data.Path, "--size", $"{Width}x{Height}", .. arguments], ("DISPLAY", desktop.Display));
+        Process = new GameProcess(["--data-dir", data.Path, "--size", $"{Picture.Width}x{Picture.Height}", .. arguments], ("DISPLAY", desktop.Display));
         Until("its window to open", () => (id = desktop.Do("search", "--onlyvisible", "--name", "^Crustworks$")) != "");
     }
 
@@ -23,16 +21,17 @@ sealed class PlayedWindow : IDisposable
         () => Process.HasExited ? throw new InvalidOperationException($"The game ended while waiting for {what}: {Process.WaitForExit()}") : condition(),
         () => $"The game was waited on in vain for {what}.");
 
-    /// <summary>The colours in the window now.</summary>
-    public Func<Vector2, Color> Capture()
+    public void UntilItShows(string what, Picture expected, Picture insteadOf) => Until(what, () => Capture().Shows(expected, insteadOf));
+
+    public Picture Capture()
     {
-        var place = Regex.Match(desktop.Do("mousemove", "--window", id, 0, 0, "getmouselocation"), @"x:(\d+) y:(\d+)");
-        var (left, top) = (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value));
+        var corner = Regex.Match(desktop.Do("mousemove", "--window", id, 0, 0, "getmouselocation"), @"x:(\d+) y:(\d+)");
+        var (left, top) = (int.Parse(corner.Groups[1].Value), int.Parse(corner.Groups[2].Value));
         var screen = desktop.Capture();
-        return point => screen(left + (int)point.X, top + Height - 1 - (int)point.Y);
+        return new Picture(point => screen(left + (int)point.X, top + Picture.Height - 1 - (int)point.Y));
     }
 
-    public void Click(Vector2 point) => desktop.Do("mousemove", "--window", id, (int)point.X, Height - (int)point.Y, "click", 1);
+    public void Click(Vector2 point) => desktop.Do("mousemove", "--window", id, (int)point.X, Picture.Height - (int)point.Y, "click", 1);
 
     public void Minimise() => desktop.Do("windowminimize", "--sync", id);
 

@@ -22,6 +22,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--size 0x0", "'0x0'")]
     [InlineData("--size 540", "'540'")]
+    [InlineData("--services missing.json", "missing.json")]
     [InlineData("", "No display")]
     public void RefusesWhatItCannotDo(string arguments, string reason) =>
         AssertRefuses(reason, new GameProcess(["--data-dir", data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]));

@@ -1,0 +1,34 @@
+using Crustworks.Content;
+using Crustworks.Game;
+
+namespace Crustworks.Tools;
+
+/// <summary>The dearest state of the game: everything bought, both boosts on and the counter busy, seen from the middle of the lines.</summary>
+sealed class BusyKitchen : IDisposable
+{
+    const int MiddleLine = 4;
+
+    readonly TestGame game;
+
+    public BusyKitchen(Vector2 size)
+    {
+        game = TestGame.StartFrom(BuyEverything, configure: options => options with { ScreenSize = size });
+        game.Bootstrap.SetGlobalSpeedMultiplier(2);
+        game.Bootstrap.SetGlobalIncomeMultiplier(2);
+        game.CameraRig.FocusOn(game.CameraRig.pivot with { X = FloorPlan.LineRoot(MiddleLine - 1).X }, duration: 0);
+    }
+
+    public Runtime Runtime => game.Runtime;
+
+    public void Step() => game.Step();
+
+    public void Dispose() => game.Dispose();
+
+    static void BuyEverything(PreferenceStore store)
+    {
+        KitchenSaves.Full(store);
+        store.SetInt(TakeAwaySaveKey.UnlockKey, 1);
+        foreach (var type in Enum.GetValues<PizzaDeliveryUpgradeType>())
+            store.SetInt(PizzaDeliverySaveKey.GetUpgradeLevelKey(type), 99);
+    }
+}
