@@ -107,8 +107,13 @@ public sealed class PlayTests : IDisposable
         window.Restore();
         window.UntilItShows("the card", card, insteadOf: kitchen);
         Assert.Equal(1, data.CountEvents("appOpen", "show"));
-        window.Click(closeButton);
-        window.UntilItShows("the kitchen again", kitchen, insteadOf: card);
+
+        // The card ignores its close button for the first moment.
+        window.Until("the kitchen again", () =>
+        {
+            window.Click(closeButton);
+            return window.Capture().Shows(kitchen, card);
+        });
     }
 
     /// <summary>The game's picture once what has just begun to move has settled.</summary>

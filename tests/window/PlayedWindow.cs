@@ -6,11 +6,12 @@ namespace Crustworks.Tests;
 sealed class PlayedWindow : IDisposable
 {
     readonly VirtualDesktop desktop;
+    readonly DataFolder data;
     string id = "";
 
     public PlayedWindow(VirtualDesktop desktop, DataFolder data, params string[] arguments)
     {
-        this.desktop = desktop;
+        (this.desktop, this.data) = (desktop, data);
         Process = new GameProcess(["--data-dir", data.Path, "--size", $"{Picture.Width}x{Picture.Height}", .. arguments], ("DISPLAY", desktop.Display));
         Until("its window to open", () => (id = desktop.Do("search", "--onlyvisible", "--name", "^Crustworks$")) != "");
     }
@@ -33,7 +34,11 @@ sealed class PlayedWindow : IDisposable
 
     public void Click(Vector2 point) => desktop.Do("mousemove", "--window", id, (int)point.X, Picture.Height - (int)point.Y, "click", 1);
 
-    public void Minimise() => desktop.Do("windowminimize", "--sync", id);
+    public void Minimise()
+    {
+        desktop.Do("windowminimize", id);
+        Until("the pause", () => data.Read("game.log").Contains("The window was minimised."));
+    }
 
     public void Restore() => desktop.Do("windowactivate", "--sync", id);
 

@@ -28,7 +28,9 @@ sealed class BusyKitchen : IDisposable
     {
         KitchenSaves.Full(store);
         store.SetInt(TakeAwaySaveKey.UnlockKey, 1);
+
+        // A level above an upgrade's last one counts as the last.
         foreach (var type in Enum.GetValues<PizzaDeliveryUpgradeType>())
-            store.SetInt(PizzaDeliverySaveKey.GetUpgradeLevelKey(type), 99);
+            store.SetInt(PizzaDeliverySaveKey.GetUpgradeLevelKey(type), int.MaxValue);
     }
 }

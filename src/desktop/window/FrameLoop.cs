@@ -28,6 +28,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, Mixer mixer)
 
     void SetPaused(bool paused)
     {
+        Log.Info(paused ? "The window was minimised." : "The window was restored.");
         runtime.SetPaused(paused);
         mixer.IsPaused = paused;
         pointer.Reset();
