@@ -51,6 +51,26 @@ public class LineTemplateTests
     }
 
     [Fact]
+    public void TheBeltsPatternTravelsWithTheTrays()
+    {
+        using var game = TestGame.StartFrom(OneFullLine);
+        game.Run(2);
+        var belt = game.Find("Belt").Get<MeshRenderer>()!;
+        var tray = game.Line(1).Controller.Trays[0].Root.Transform;
+        var before = PatternUnderTray();
+        game.Run(0.3);
+        Assert.Equal(0, MathF.IEEERemainder(PatternUnderTray() - before, 1), tolerance: 0.001);
+
+        float PatternUnderTray()
+        {
+            var (a, b) = (belt.Mesh.Vertices[0], belt.Mesh.Vertices[2]);
+            var v = float.Lerp(a.Uv.Y, b.Uv.Y, (belt.Transform.ToLocal(tray.Position).Z - a.Position.Z) / (b.Position.Z - a.Position.Z));
+            var scaleAndOffset = belt.Properties!.GetVector(Material.MainTextureTransform)!.Value;
+            return v * scaleAndOffset.Y + scaleAndOffset.W;
+        }
+    }
+
+    [Fact]
     public void ButtonsThatCanShowTogetherNeverOverlap()
     {
         var lines = Enumerable.Range(0, FloorPlan.LineCount).Select(LineTemplate.Build);

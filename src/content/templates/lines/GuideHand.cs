@@ -4,7 +4,7 @@ namespace Crustworks.Content;
 static class GuideHand
 {
     // The line moves the guide 1.27 to the left for the second purchase. Both buttons stand in one place, so the hand starts over its right half.
-    const float FirstOffset = 0.42f;
+    const float FirstOffset = 0.58f;
 
     const float Height = 1.25f, Bounce = 0.25f, TapSeconds = 0.8f, Lean = 18;
     const int AboveButtons = 20;

@@ -90,7 +90,7 @@ public sealed partial class LineTemplate
     SceneObject AddStation(string name, float z)
     {
         var station = Hidden(root.AddChild(name, new(0, 0, z)));
-        station.AddChild("Reward Object Parent", new(BodyX, 1.4f, 0));
+        station.AddChild("Reward Object Parent", new(BodyX + 0.2f, 0.5f, -0.3f));
         return station;
     }
 
