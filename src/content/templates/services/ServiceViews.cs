@@ -11,7 +11,7 @@ public sealed class ServiceViews : IServiceViews
 
     public QuestionView ConsentForm() => NoticeTemplates.Question(
         "Consent Form", "Your Privacy", Icons.Lock,
-        "Ads keep the ovens warm. May our partners use this device's data to choose and measure them?", yes: "I agree", no: "No thanks");
+        "Ads keep our ovens warm. May our partners use data from this device to choose the ads and to measure them?", yes: "I agree", no: "No thanks");
 
     public QuestionView GdprDialog() => NoticeTemplates.Question(
         "GDPR Dialog", "Your Ads", Icons.Video,
