@@ -16,7 +16,7 @@ public class AdRequestTests
     [Fact]
     public void WatchedVideoPaysAFrameAfterItsCloseAndReportsTheWholeFunnel()
     {
-        using var game = TestGame.Start();
+        using var game = StartWithoutBanner();
         var order = new List<string>();
         Ads.onShowFullScreenAdBegin += () => order.Add("begin");
         Ads.onShowFullScreenAdEnd += () => order.Add($"end after {results.Count} callbacks");
@@ -46,7 +46,7 @@ public class AdRequestTests
     [Fact]
     public void InterstitialCanBeClosedOnlyAfterAMomentAndReportsTheWholeFunnel()
     {
-        using var game = TestGame.Start();
+        using var game = StartWithoutBanner();
         game.Events.Clear();
         results.Request(AdFormat.Interstitial, "Ad:Break");
         game.Step(2);
@@ -221,6 +221,8 @@ public class AdRequestTests
         Assert.Equal(allowed, Ads.CanPlayInterstitial(level));
         Assert.Equal(allowed, ruler == "0" ? Ads.CanPlayInterstitialByTime(level) : Ads.CanPlayInterstitialByLevel(level));
     }
+
+    static TestGame StartWithoutBanner() => TestGame.Start(services: new() { RemoteConfig = { ["show_ad"] = "false" } });
 
     static IEnumerable<string> AdEvents(TestGame game, string kind) => game.Events
         .Where(call => call.Service == kind || call.Service is "analytics" or "designEvents" or "attribution" or "impressionTracker")

@@ -48,12 +48,12 @@ sealed class PizzaPortrait(float cheeseReach, params (Action<Painter> Paint, int
     /// <summary>Strands of cheese across the gap on either side of the pulled slice.</summary>
     static void CheeseStrings(Painter p)
     {
-        const string Strand = "M-10 -7Q0 2 10 -7V7Q0 -2 -10 7Z";
+        const string Strand = "M-10 -11Q0 5 10 -11V11Q0 -5 -10 11Z";
         const float HalfAngle = 180f / Slices;
         var gap = SlicePull * float.SinPi(HalfAngle / 180);
         foreach (var (side, along, girth) in new[] { (-1, 56, 1.1f), (-1, 92, 0.9f), (-1, 138, 1.2f), (1, 68, 0.9f), (1, 112, 1.25f), (1, 148, 0.9f) })
         {
-            var melt = new Brush(Palette.Cheese.Lighter(0.45f), Palette.Cheese);
+            var melt = new Brush(Palette.Cheese.Lighter(0.3f), Palette.Cheese);
             p.At(0, 0, edge => edge.At(-side * gap / 2, -along, spot => spot.Path(Strand, melt), girth), degrees: side * HalfAngle);
         }
     }

@@ -63,7 +63,7 @@ static class AdCardTemplate
         var drift = new Clip("Drift", DriftSeconds, loop: true);
         foreach (var (index, (x, y, side)) in GarnishSpots.Index())
         {
-            var piece = root.AddIcon("Garnish", advert.Garnish[index % advert.Garnish.Count], new(x, y), side).Rect;
+            var piece = root.AddIcon("Garnish", advert.Garnish[index / 2 % advert.Garnish.Count], new(x, y), side).Rect;
             float Sway(float time) => float.SinPi(2 * time / DriftSeconds + index * 0.7f);
             drift.AnchoredPosition(piece, time => new(x, y + 14 * Sway(time))).Rotation(piece, time => new(0, 0, 47 * index + 10 * Sway(time)));
         }
