@@ -73,7 +73,7 @@ public static class UpgradeIcons
 
     public static Sprite RunningShoe => field ??= Icon(p =>
     {
-        p.Wire("M10 36H20M9 56H15M9 76H12", 5, Color.White);
+        p.Line("M10 34H32M4 51H28M8 68H24", 6, Color.White);
         p.At(70, 66, shoe =>
         {
             shoe.Shape("M-36 -36Q-22 -24 -8 -36Q4 -8 34 -2Q48 2 48 20H-38Q-42 -8 -36 -36Z", Palette.Tomato.Lighter(0.15f), Palette.Tomato);

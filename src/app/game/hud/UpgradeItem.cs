@@ -18,16 +18,19 @@ public sealed class UpgradeItem : Component
     Button? button;
     Image? buttonImage;
     Action? currentClickAction;
+    Action? wrappedClickAction;
 
     /// <summary>Gives the row's button its action, in place of an earlier one.</summary>
     public void Init(Action? onClick = null)
     {
         if (button is null)
             return;
-        button.Clicked.RemoveListener(RunClickAction);
+        if (wrappedClickAction is not null)
+            button.Clicked.RemoveListener(wrappedClickAction);
         currentClickAction = onClick;
-        if (onClick is not null)
-            button.Clicked.AddListener(RunClickAction);
+        wrappedClickAction = onClick is null ? null : RunClickAction;
+        if (wrappedClickAction is not null)
+            button.Clicked.AddListener(wrappedClickAction);
     }
 
     public void SetLevel(int level, int maxLevel)
