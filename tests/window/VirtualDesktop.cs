@@ -28,14 +28,16 @@ sealed class VirtualDesktop : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>The colours on the screen now, by pixels from its top left.</summary>
+    /// <summary>The colours on the screen now, by pixels from its top left. A window slides in from beyond the edge, where all is black.</summary>
     public Func<int, int, Color> Capture()
     {
         // The server keeps its screen in this file: a header, a colour table and rows of BGRX.
         const int ColorEntrySize = 12;
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var (headerSize, rowSize, colorCount) = (Field(0), Field(12), Field(19));
-        return (x, y) => Color.Hex(BitConverter.ToUInt32(dump, headerSize + colorCount * ColorEntrySize + y * rowSize + x * 4));
+        var (headerSize, width, height, rowSize, colorCount) = (Field(0), Field(4), Field(5), Field(12), Field(19));
+        return (x, y) => x < width && y < height
+            ? Color.Hex(BitConverter.ToUInt32(dump, headerSize + colorCount * ColorEntrySize + y * rowSize + x * 4))
+            : Color.Black;
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
