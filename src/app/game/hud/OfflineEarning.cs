@@ -6,8 +6,7 @@ namespace Crustworks.Game;
 public sealed class OfflineEarning() : RewardPopup("offline_earning")
 {
     public const string CloseAnimationName = "Pop_Close";
-
-    const int VideoMultiplier = 2;
+    public const int VideoMultiplier = 2;
 
     public Label? coinText;
     public Label? doubleCoinText;

@@ -10,14 +10,13 @@ public static class HudEffects
 
     static readonly Color[] Golds = [Color.White, Palette.Cheese, Palette.Cheese.Lighter(0.5f)];
 
-    /// <summary>The pay of one machine step. It drifts away from the side of the price buttons.</summary>
+    /// <summary>The pay of one machine step. It rises straight over its machine, clear of the price buttons on either side.</summary>
     public static Template RewardLabel { get; } = new(() =>
     {
         const float Seconds = 1;
-        var drift = new Vector2(22, 64);
+        var drift = new Vector2(0, 64);
         var root = SceneObject.CreateUi("Reward");
-        var label = root.AddLabel("Amount", "", TextStyles.Outlined(32, Earnings).Aligned(Anchor.Left), default, new(200, 44));
-        label.Rect.Pivot = new Vector2(0.1f, 0.5f);
+        var label = root.AddLabel("Amount", "", TextStyles.Outlined(32, Earnings), default, new(200, 44));
         root.Add<Animator>().AddState(new Clip("Rise", Seconds)
             .AnchoredPosition(label.Rect, time => drift * Ease.OutCubic.At(time / Seconds))
             .Scale(label.Transform, Curve.From(0.5f).To(1, at: 0.16f, Ease.OutBack))

@@ -59,8 +59,8 @@ public static partial class HudTemplate
     static void AddStage(GameScreen hud)
     {
         var stage = hud.Object.AddBox("Stage", new(104, -Wallet.FromTop), anchor: Anchor.TopLeft);
-        hud.LevelProgress = stage.AddProgressBar("Progress", Palette.Cheese, new(178, 0), new(304, 76));
-        hud.StartPercentText = stage.AddLabel("Stars", "", TextStyles.Outlined(42), new(196, 2), new(220, 60));
+        hud.LevelProgress = stage.AddProgressBar("Progress", Palette.Cheese, new(164, 0), new(284, 76));
+        hud.StartPercentText = stage.AddLabel("Stars", "", TextStyles.Outlined(42), new(184, 2), new(204, 60));
         var star = stage.AddIcon("Stage Star", Icons.Star, new(0, 4), 172);
         hud.LevelTxt = star.Object.AddLabel("Number", "", TextStyles.Outlined(62), new(0, -3), new(84, 80));
         hud.TargetStarPosition = star.Rect;
@@ -98,7 +98,7 @@ public static partial class HudTemplate
         mark.Transform.LocalRotation = Rotations.Euler(0, 0, -10);
         mark.TakesClicks = true;
 
-        var countdown = button.Object.AddImage("Countdown", Skins.Track, new(0, -29), new(MainButtonSize.X - 40, 72)).Object;
+        var countdown = button.Object.AddImage("Countdown", Skins.Track, new(0, -27), new(MainButtonSize.X - 36, 80)).Object;
         countdown.AddIcon("Clock", Icons.Clock, new(44, 1), 58, Anchor.Left);
         countdown.SetActive(false);
         button.Object.Add(new DoubleSpeedIncome

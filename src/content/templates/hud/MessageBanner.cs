@@ -11,7 +11,7 @@ sealed class MessageBanner : Component
     /// <summary>Adds the banner, hidden, and returns its label.</summary>
     public static Label AddTo(SceneObject screen)
     {
-        var banner = screen.AddImage("Message Banner", Skins.Pill, new(0, -FromTop), new(MaxWidth, Height), Anchor.Top, Palette.Ink.WithAlpha(0.88f)).Object;
+        var banner = screen.AddImage("Message Banner", Skins.Pill, new(0, -FromTop), new(MaxWidth, Height), Anchor.Top, Palette.Ink.WithAlpha(0.94f)).Object;
         var label = banner.AddLabel("Message", "", TextStyles.Heading(TextSize, Palette.Cream), default, new(MaxWidth - 2 * Padding, Height));
         banner.Add(new MessageBanner { label = label });
         banner.Add(new Entrance());

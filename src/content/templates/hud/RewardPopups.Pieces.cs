@@ -43,7 +43,8 @@ public static partial class RewardPopups
     static void AddCelebration(Popup popup)
     {
         var backdrop = popup.Backdrop.Object;
-        backdrop.AddRays(new(0, 200), 2600, Palette.Cheese.WithAlpha(0.5f));
+        popup.Backdrop.Color = Palette.Plum.Darker(0.62f).WithAlpha(0.84f);
+        backdrop.AddRays(new(0, 200), 2600, Palette.Cheese.WithAlpha(0.75f));
         backdrop.AddParticles("Falling Confetti", HudEffects.Confetti with
         {
             Rate = 46,
@@ -68,21 +69,26 @@ public static partial class RewardPopups
 
     static Label AddAmount(SceneObject panel, float fromTop)
     {
-        var card = panel.AddImage("Reward", Skins.Pill, new(0, -fromTop), new(540, 128), Anchor.Top, Palette.Dough).Object;
+        var card = panel.AddImage("Reward", Skins.Pill, new(0, -fromTop), new(580, 128), Anchor.Top, Palette.Dough).Object;
         card.AddIcon("Coin", Icons.Coin, new(56, 0), 144, Anchor.Left);
-        return card.AddLabel("Amount", "", TextStyles.Outlined(88, Palette.Cheese), new(48, 4), new(370, 110));
+        return card.AddLabel("Amount", "", TextStyles.Outlined(88, Palette.Cheese), new(46, 4), new(400, 110));
     }
 
-    static Button AddVideoClaim(SceneObject panel, string name, int multiplier, float fromBottom)
+    static Button AddVideoClaim(SceneObject panel, string name, int multiplier)
     {
-        var button = panel.AddVideoButton(name, "", Palette.Buy, new(0, fromBottom), new(580, 168), Anchor.Bottom);
-        var seal = button.Object.AddIcon("Seal", HudSprites.Seal, new(-14, -20), 136, Anchor.TopRight).Object;
-        seal.AddLabel("Multiplier", $"x{multiplier}", TextStyles.Outlined(54), new(0, 4), new(90, 70));
-        seal.Rock(degrees: 10, seconds: 1.4f);
+        var button = panel.AddVideoButton(name, "", Palette.Buy, new(0, 310), ClaimButtonSize, Anchor.Bottom);
+        AddSeal(button.Object, multiplier, new(-14, -20));
         return button;
     }
 
-    static Button AddPlainClaim(SceneObject panel, string name) => panel.AddTextButton(name, "Claim", Palette.Blue, new(0, 146), new(380, 120), Anchor.Bottom);
+    static void AddSeal(SceneObject parent, int multiplier, Vector2 fromTopRight)
+    {
+        var seal = parent.AddIcon("Seal", HudSprites.Seal, fromTopRight, 136, Anchor.TopRight).Object;
+        seal.AddLabel("Multiplier", $"x{multiplier}", TextStyles.Outlined(54), new(0, 4), new(90, 70));
+        seal.Rock(degrees: 10, seconds: 1.4f);
+    }
+
+    static Button AddPlainClaim(SceneObject panel, string name) => panel.AddTextButton(name, "Claim", Palette.Blue, new(0, 146), new(400, 132), Anchor.Bottom);
 
     /// <summary>The popup is destroyed at the flight's end, so its closing is timed to finish just then.</summary>
     static CoinFly AddCoinFly(Popup popup) => CoinFlyTemplate.AddTo(popup.Root, new(0, -60), launched: fly =>

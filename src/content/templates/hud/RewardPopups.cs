@@ -7,6 +7,8 @@ public static partial class RewardPopups
 {
     const float Width = 860;
 
+    static readonly Vector2 ClaimButtonSize = new(580, 168);
+
     public static Template<OfflineEarning> Offline { get; } = new(() =>
     {
         var popup = new Popup("Offline Earning", "Welcome Back!", new(Width, 1240), Palette.Teal);
@@ -22,7 +24,7 @@ public static partial class RewardPopups
             progress = away,
             progressText = panel.AddLabel("Minutes", "", TextStyles.Outlined(38), new(24, -588), new(400, 52), Anchor.Top),
             coinText = AddAmount(panel, fromTop: 730),
-            doubleCoinText = AddVideoClaim(panel, "Button", multiplier: 2, fromBottom: 310).Caption(),
+            doubleCoinText = AddVideoClaim(panel, "Button", OfflineEarning.VideoMultiplier).Caption(),
             CoinFly = AddCoinFly(popup),
         };
         AddPlainClaim(panel, "Close");
@@ -34,8 +36,9 @@ public static partial class RewardPopups
     {
         var popup = new Popup("Flying Reward", "Lucky Bonus!", new(Width, 1030), Palette.Blue);
         var panel = popup.Panel;
-        AddSpotlight(panel, fromTop: 300).AddIcon("Gift", Icons.Gift, default, 320).Object.Rock(degrees: 5, seconds: 1.6f);
-        AddSentence(panel, "Watch a video to double it!", fromTop: 520);
+        var prize = AddSpotlight(panel, fromTop: 300);
+        prize.AddIcon("Gift", Icons.Gift, default, 320).Object.Rock(degrees: 5, seconds: 1.6f);
+        AddSentence(panel, "Your gift, doubled for a video!", fromTop: 520);
 
         // The popup binds "Button" and "Close" itself.
         var reward = new FlyingReward
@@ -44,7 +47,10 @@ public static partial class RewardPopups
             coinText = Wallet.AddTo(popup.Root).Amount,
             coinFly = AddCoinFly(popup),
         };
-        AddVideoClaim(panel, "Button", reward.rewardedMultiplier, fromBottom: 168).Caption().Text = "Claim";
+
+        // The amount shown is the multiplied one, so the seal goes on the gift: on the button it would promise more.
+        AddSeal(prize, reward.rewardedMultiplier, new(150, 60));
+        panel.AddVideoButton("Button", "Claim", Palette.Buy, new(0, 168), ClaimButtonSize, Anchor.Bottom);
         popup.AddCloseButton("Close");
         reward.coinFly.Object.SetActive(false);
         reward.coinFly.onCoinFlyEnd.Bind(reward.OnFlyEnd);
@@ -58,7 +64,7 @@ public static partial class RewardPopups
         var levelUp = new LevelUp { LevelText = AddStageStar(AddSpotlight(panel, fromTop: 320)) };
         AddSentence(panel, "You reached a new stage!", fromTop: 575);
         levelUp.coinText = AddAmount(panel, fromTop: 705);
-        levelUp.TripleText = AddVideoClaim(panel, "Triple", levelUp.tripleMultiplier, fromBottom: 310).OnClick(levelUp.OnTripleClicked).Caption();
+        levelUp.TripleText = AddVideoClaim(panel, "Triple", levelUp.tripleMultiplier).OnClick(levelUp.OnTripleClicked).Caption();
         AddPlainClaim(panel, "No Thanks").OnClick(levelUp.OnNoThanksClicked);
         AddCelebration(popup);
 
