@@ -43,7 +43,7 @@ public static partial class RewardPopups
     static void AddCelebration(Popup popup)
     {
         var backdrop = popup.Backdrop.Object;
-        popup.Backdrop.Color = Palette.Plum.Darker(0.62f).WithAlpha(0.84f);
+        popup.Backdrop.Color = Color.Hex(0x2E0F52).WithAlpha(0.88f);
         backdrop.AddRays(new(0, 200), 2600, Palette.Cheese.WithAlpha(0.75f));
         backdrop.AddParticles("Falling Confetti", HudEffects.Confetti with
         {

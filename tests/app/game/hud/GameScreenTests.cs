@@ -21,7 +21,7 @@ public class GameScreenTests
 
         var before = Texts();
         game.Step();
-        Assert.Equal(before, Texts(), ReferenceEquals);
+        Assert.All(before.Zip(Texts()), texts => Assert.Same(texts.First, texts.Second));
 
         string[] Texts() => [hud.LevelTxt!.Text, hud.StartPercentText!.Text, hud.coinText!.Text, hud.incomePerSecondText!.Text];
     }

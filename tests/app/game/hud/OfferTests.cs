@@ -25,16 +25,19 @@ public class OfferTests
         using var game = name == "offline" ? IdleKitchen.After(TimeSpan.FromMinutes(45)) : IdleKitchen.Start();
         var (offer, button, shown) = Open(game, name);
         var promised = shown.Text.TrimStart('$');
+        var requests = 0;
+        Ads.Instance!.onShowFullScreenAdBegin += () => requests++;
         game.Coins = 0;
 
         Play(game, button, video);
+        // Only a popup that is still open for another choice answers this click.
         button.Clicked.Raise();
         game.Run(2);
 
         Assert.Equal(video == Video.Watched ? promised : "0", PizzaFormatting.FormatCurrency(game.Coins));
         var staysOpen = video != Video.Watched && offer.Get<RewardPopup>() is not null;
         Assert.Equal(staysOpen, offer.IsActive);
-        Assert.Equal(staysOpen && video == Video.ClosedEarly, game.AdCard is not null);
+        Assert.Equal(staysOpen ? 2 : 1, requests);
     }
 
     [Theory]
@@ -87,16 +90,18 @@ public class OfferTests
     [InlineData("Double Income", Video.Watched, 1, 2)]
     [InlineData("Double Speed", Video.ClosedEarly, 1, 1)]
     [InlineData("Double Income", Video.Unavailable, 1, 1)]
-    public void ABoostStartsOnlyAfterAWatchedVideo(string name, Video video, float speed, float income)
+    public void ABoostStartsAfterAWatchedVideoAndCanOtherwiseBeTriedAgain(string name, Video video, float speed, float income)
     {
         using var game = IdleKitchen.Start();
         var boost = game.Find(name).Get<DoubleSpeedIncome>()!;
+        var requests = 0;
+        Ads.Instance!.onShowFullScreenAdBegin += () => requests++;
         Play(game, boost.Object.Get<Button>()!, video);
-        game.Run(1);
+        game.Click(boost);
 
         Assert.Equal((speed, income), (game.Bootstrap.GlobalSpeedMultiplier, game.Bootstrap.GlobalIncomeMultiplier));
         Assert.Equal((video == Video.Watched, video != Video.Watched), (boost.CountdownRoot!.IsActive, boost.AdLogo!.IsActive));
-        Assert.Null(game.AdCard);
+        Assert.Equal(video == Video.Watched ? 1 : 2, requests);
     }
 
     [Fact]
@@ -106,9 +111,7 @@ public class OfferTests
         var boost = game.Find("Double Speed").Get<DoubleSpeedIncome>()!;
         Play(game, boost.Object.Get<Button>()!, Video.Watched);
         Assert.Equal("02:00", boost.countDownText!.Text);
-        game.Click(boost);
         var played = game.RunUntil(() => game.Hud.adCash!.IsShowing, timeout: 41);
-        Assert.Null(game.AdCard);
 
         game.Click(game.Find("Double Income"));
         var before = Timers();
