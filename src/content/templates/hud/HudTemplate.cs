@@ -60,7 +60,7 @@ public static partial class HudTemplate
     {
         var stage = hud.Object.AddBox("Stage", new(104, -Wallet.FromTop), anchor: Anchor.TopLeft);
         hud.LevelProgress = stage.AddProgressBar("Progress", Palette.Cheese, new(164, 0), new(284, 76));
-        hud.StartPercentText = stage.AddLabel("Stars", "", TextStyles.Outlined(42), new(184, 2), new(204, 60));
+        hud.StartPercentText = stage.AddLabel("Stars", "", TextStyles.Outlined(37), new(184, 2), new(204, 60));
         var star = stage.AddIcon("Stage Star", Icons.Star, new(0, 4), 172);
         hud.LevelTxt = star.Object.AddLabel("Number", "", TextStyles.Outlined(62), new(0, -3), new(84, 80));
         hud.TargetStarPosition = star.Rect;
@@ -94,17 +94,19 @@ public static partial class HudTemplate
 
     static void AddBoost(Button button, DoubleType type)
     {
-        var mark = button.Object.AddIcon("Video Mark", Icons.Video, new(-42, -12), 84, Anchor.TopRight);
+        var offer = button.Object.AddLayer("Offer");
+        offer.Adopt(button.Caption().Object);
+        var mark = offer.AddIcon("Video Mark", Icons.Video, new(-42, -12), 84, Anchor.TopRight);
         mark.Transform.LocalRotation = Rotations.Euler(0, 0, -10);
         mark.TakesClicks = true;
 
-        var countdown = button.Object.AddImage("Countdown", Skins.Track, new(0, -27), new(MainButtonSize.X - 36, 80)).Object;
+        var countdown = button.Object.AddImage("Countdown", Skins.Track, new(0, -26), new(MainButtonSize.X - 56, 72)).Object;
         countdown.AddIcon("Clock", Icons.Clock, new(44, 1), 58, Anchor.Left);
         countdown.SetActive(false);
         button.Object.Add(new DoubleSpeedIncome
         {
             DoubleType = type,
-            AdLogo = mark.Object,
+            AdLogo = offer,
             CountdownRoot = countdown,
             countDownText = countdown.AddLabel("Time", "", TextStyles.Heading(48, Palette.Cheese), new(22, 0), new(170, 60)),
         });

@@ -44,7 +44,7 @@ public static partial class RewardPopups
     {
         var backdrop = popup.Backdrop.Object;
         popup.Backdrop.Color = Color.Hex(0x2E0F52).WithAlpha(0.88f);
-        backdrop.AddRays(new(0, 200), 2600, Palette.Cheese.WithAlpha(0.75f));
+        backdrop.AddRays(new(0, 200), 2800, Palette.Plum.Lighter(0.2f));
         backdrop.AddParticles("Falling Confetti", HudEffects.Confetti with
         {
             Rate = 46,
