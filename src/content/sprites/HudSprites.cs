@@ -13,7 +13,8 @@ public static class HudSprites
         p.RoundRect(new Rect(1, 1, 134, 126), 63, Palette.Ink);
         p.RoundRect(new Rect(8, 8, 120, 112), 56, Palette.Crust.Lighter(0.3f));
         p.RoundRect(new Rect(8, 8, 120, 100), 50, new Brush(Color.White, Palette.Cream));
-    }) with { Border = new Vector4(64, 63, 64, 63) };
+    }) with
+    { Border = new Vector4(64, 63, 64, 63) };
 
     /// <summary>A shade that fades downwards, which sets the read-outs off from the kitchen.</summary>
     public static Sprite Shade => field ??= Painter.Sprite(8, 64, p => p.Path(Box(-2, 0, 12, 64), new Brush(Palette.Ink, Palette.Ink.WithAlpha(0))));
