@@ -1,4 +1,3 @@
-using Crustworks.Game;
 using Crustworks.Tools;
 using static Crustworks.Game.ConsumerRuntimeState;
 using static Crustworks.Game.PizzaDeliveryUpgradeType;
