@@ -7,6 +7,11 @@ public sealed class ToastMessage
 {
     static readonly RunLocal<ToastMessage> _instance = new(() => new ToastMessage());
 
+    /// <summary>The text that was asked for last.</summary>
+    public string toastString = "";
+
+    public string input = "";
+
     IToasts? context;
 
     public static ToastMessage Instance => _instance.Value;
@@ -20,8 +25,10 @@ public sealed class ToastMessage
     /// <summary>Returns at once. The text travels with the posted call, so quick toasts keep their own texts and their order.</summary>
     public void showToastOnUiThread(string toastString)
     {
-        if (context is { } toasts)
-            Runtime.Current.Post(() => showToast(toasts, toastString));
+        if (context is not { } toasts)
+            return;
+        this.toastString = toastString;
+        Runtime.Current.Post(() => showToast(toasts, toastString));
     }
 
     static void showToast(IToasts toasts, string text)
