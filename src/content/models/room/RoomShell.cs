@@ -28,8 +28,8 @@ static class RoomShell
     {
         const float Width = RightWall - LeftWall + 2 * WallThickness, Middle = (LeftWall + RightWall) / 2;
         room.Group(new(Middle, 0, BackWall + WallThickness / 2), wall => wall
-            .Block(new(Width, BackHeight, WallThickness), Plaster)
-            .Block(new(Width, DadoHeight, WallThickness + 0.08f), Paint.Shiny(Palette.Teal.Lighter(0.45f)))
+            .Block(new(Width, BackHeight, WallThickness), new Paint(Plaster, Glow: 0.6f))
+            .Block(new(Width, DadoHeight, WallThickness + 0.08f), new Paint(Palette.Teal.Lighter(0.45f), Glow: 0.5f))
             .Block(new(Width, 0.16f, WallThickness + 0.16f), Palette.Teal, new(0, DadoHeight, 0))
             .Block(new(Width + 0.3f, 0.3f, WallThickness + 0.4f), Palette.Tomato, new(0, BackHeight, 0), round: 0.1f));
     }

@@ -12,7 +12,9 @@ static class StreetModels
 
     public static readonly Color Grass = Color.Hex(0x8CCB6B);
 
-    static readonly Color Slab = Color.Hex(0xE2DAD0), Asphalt = Color.Hex(0x6B7280), Glass = Color.Hex(0xA8DDF0);
+    // Upright faces get little sun under a steep light, so a facade keeps some of its colour regardless.
+    static readonly Paint Facade = new(Color.White, Glow: 0.45f, IsAccent: true);
+    static readonly Color Slab = Color.Hex(0xEDE3D3), Asphalt = Color.Hex(0x6B7280), Glass = Color.Hex(0xA8DDF0);
 
     public static Mesh Ground()
     {
@@ -23,7 +25,7 @@ static class StreetModels
             .Patch(Rect.Between(new(-Horizon, BackWall), new(Horizon, Horizon)), Grass)
             .Patch(Rect.Between(new(-Horizon, Kerb), new(PavedLeft, Front)), Slab)
             .Patch(Rect.Between(new(PavedRight, Kerb), new(Horizon, Front)), Slab)
-            .Tiles(Rect.Between(new(PavedLeft, Kerb), new(PavedRight, Front)), new(3, 1.92f), (column, row) => Slab.Darker((column + row * 2) % 3 * 0.022f), stagger: true)
+            .Tiles(Rect.Between(new(PavedLeft, Kerb), new(PavedRight, Front)), new(3, 1.92f), (column, row) => Slab.Darker((column + row * 2) % 3 * 0.03f), stagger: true)
             .Patch(Rect.Between(new(-Horizon, FarKerb), new(Horizon, Kerb)), Asphalt)
             .Patch(Rect.Between(new(-Horizon, FarKerb - 3), new(Horizon, FarKerb)), Slab)
             .Patch(Rect.Between(new(-Horizon, -Horizon), new(Horizon, FarKerb - 3)), Grass)
@@ -51,8 +53,8 @@ static class StreetModels
         const float Width = 8, Depth = 7, Height = 4.4f, Ridge = 2.2f;
         var roof = Color.Hex(0xC9644A);
         return new MeshBuilder()
-            .Block(new(Width, Height, Depth), Paint.Accent() with { Gloss = 0 })
-            .Prism([new(-Width / 2, 0), new(Width / 2, 0), new(0, Ridge)], Depth, Paint.Accent() with { Gloss = 0 }, new(0, Height, Depth / 2), new(-90, 0, 0))
+            .Block(new(Width, Height, Depth), Facade)
+            .Prism([new(-Width / 2, 0), new(Width / 2, 0), new(0, Ridge)], Depth, Facade, new(0, Height, Depth / 2), new(-90, 0, 0))
             .BothSides(side => side
                 .Repeat(4, (tiles, i) => tiles.Box(new(1.45f, 0.25f, Depth + 0.9f), roof.Darker(i % 2 * 0.07f), new(0.55f + i * 1.15f, Height + Ridge - 0.1f - i * 0.62f, 0), turn: new(0, 0, -24)))
                 .Block(new(1.6f, 1.7f, 0.16f), Color.White, new(2.4f, 1.5f, -Depth / 2))
