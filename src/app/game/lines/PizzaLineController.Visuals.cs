@@ -46,9 +46,14 @@ public sealed partial class PizzaLineController
         if (!unlocked.Value && progress.GetMachineLevel(PizzaMachineType.Dough) > 1)
             unlocked.Value = true;
 
+        DoubleSpeedButton ??= FindBoost(DoubleType.Speed);
+        DoubleIncomeButton ??= FindBoost(DoubleType.Income);
         UpgradeButton ??= Runtime.Current.Scenes.Find("Upgrades", includeHidden: true);
         DoubleSpeedButton?.SetActive(unlocked.Value);
         DoubleIncomeButton?.SetActive(unlocked.Value);
         UpgradeButton?.SetActive(unlocked.Value);
+
+        static SceneObject? FindBoost(DoubleType type) =>
+            Runtime.Current.Scenes.FindAll<DoubleSpeedIncome>(includeHidden: true).FirstOrDefault(boost => boost.DoubleType == type)?.Object;
     }
 }
