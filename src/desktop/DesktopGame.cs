@@ -33,7 +33,9 @@ static class DesktopGame
 
     static void Play(LaunchOptions launch, ServiceSettings settings, SaveFileStore store, GameLog log, QuitSignals signals)
     {
-        using var window = new GameWindow(launch.Size);
+        var tiles = new TilePainter();
+        WarmUp.Begin(tiles);
+        using var window = new GameWindow(launch.Size, tiles);
         var mixer = new Mixer();
         var options = GameSetup.Options() with { Seed = Random.Shared.Next(), Store = store, ScreenSize = window.PixelSize, Audio = mixer, Log = log.Write };
         var services = new LocalServices(settings, new EventFile(Path.Combine(launch.DataDirectory, "events.jsonl"))) { OpenLink = SystemLinks.Open };

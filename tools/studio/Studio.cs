@@ -11,7 +11,7 @@ sealed class Studio : IDisposable
     readonly FrameRenderer renderer;
     byte[]? pixels;
 
-    public Studio() => renderer = new FrameRenderer(window.Gl);
+    public Studio() => renderer = new FrameRenderer(window.Gl, new TilePainter());
 
     public FrameCost Cost => renderer.Cost;
 

@@ -8,18 +8,18 @@ namespace Crustworks.Desktop;
 sealed class Atlas
 {
     const int Width = 4096, Height = 2048;
-    const int LargestTileArea = 400_000, TallestTile = 640;
 
     readonly GL gl;
     readonly Textures textures;
+    readonly TilePainter tiles;
     readonly uint handle;
     readonly ShelfPacker packer = new(Width, Height);
     readonly Dictionary<Texture, Slot> slots = [];
     readonly HashSet<Texture> missing = [];
 
-    public unsafe Atlas(GL gl, Textures textures)
+    public unsafe Atlas(GL gl, Textures textures, TilePainter tiles)
     {
-        (this.gl, this.textures, handle) = (gl, textures, gl.GenTexture());
+        (this.gl, this.textures, this.tiles, handle) = (gl, textures, tiles, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, AtlasTile.LevelCount - 1);
         Textures.SetSampling(gl, GLEnum.LinearMipmapLinear, GLEnum.ClampToEdge);
@@ -41,9 +41,6 @@ sealed class Atlas
         TryAdmit(list, mayOverflow: true);
     }
 
-    static bool IsTooBig(Texture texture) =>
-        texture.Width * texture.Height > LargestTileArea || texture.Height > TallestTile || AtlasTile.PaddedSize(texture.Width) > Width;
-
     bool TryAdmit(DrawList list, bool mayOverflow)
     {
         missing.Clear();
@@ -51,16 +48,16 @@ sealed class Atlas
         {
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
             {
-                if (!slots.ContainsKey(quad.Texture))
-                    missing.Add(quad.Texture);
+                if (!slots.ContainsKey(quad.Texture) && missing.Add(quad.Texture))
+                    tiles.Begin(quad.Texture);
             }
         }
         if (missing.Count == 0)
             return true;
 
-        var painted = missing.AsParallel().Select(texture => (Texture: texture, Tile: IsTooBig(texture) ? null : new AtlasTile(texture))).ToList();
-        foreach (var (texture, tile) in painted.OrderByDescending(entry => entry.Texture.Height))
+        foreach (var texture in missing.OrderByDescending(texture => texture.Height))
         {
+            var tile = TilePainter.Suits(texture) ? tiles.Take(texture) : null;
             if (tile is not null && packer.Place(tile.Width, tile.Height) is var (x, y))
                 slots[texture] = Store(texture, tile, x, y);
             else if (tile is null || mayOverflow)

@@ -27,7 +27,7 @@ sealed class AtlasTile
     /// <summary>How much a distance field changes from one texel to the next; 0 for a picture.</summary>
     public float FieldSlope { get; }
 
-    public static int PaddedSize(int size) => (size + 3 * Padding - 1) / Padding * Padding;
+    static int PaddedSize(int size) => (size + 3 * Padding - 1) / Padding * Padding;
 
     static byte[] Halve(byte[] source, int width, int height)
     {

@@ -15,7 +15,7 @@ sealed class FrameRenderer
     readonly Atlas atlas;
     readonly QuadDrawer quads;
 
-    public FrameRenderer(GL gl)
+    public FrameRenderer(GL gl, TilePainter tiles)
     {
         this.gl = gl;
         var textures = new Textures(gl);
@@ -23,7 +23,7 @@ sealed class FrameRenderer
         meshes = new MeshDrawer(gl, Cost);
         shadows = new ShadowMap(gl);
         lit = new LitPass(gl, meshes, textures, shadows);
-        atlas = new Atlas(gl, textures);
+        atlas = new Atlas(gl, textures, tiles);
         quads = new QuadDrawer(gl, atlas, Cost);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -13,15 +13,15 @@ sealed unsafe class GameWindow : IDisposable
     readonly FrameRenderer renderer;
     readonly X11PressWatch presses;
 
-    /// <param name="size">In the desktop's units; null for the tallest portrait window that suits the screen.</param>
-    public GameWindow(Vector2? size)
+    /// <summary>Opens the window at a size in the desktop's units, or else as the tallest portrait that suits the screen.</summary>
+    public GameWindow(Vector2? size, TilePainter tiles)
     {
         // The game tells touches from the mouse, and the click that gives the window the focus counts too.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(GlWindow.Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "crustworks");
         window = new GlWindow();
-        renderer = new FrameRenderer(window.Gl);
+        renderer = new FrameRenderer(window.Gl, tiles);
         presses = new X11PressWatch(Echoes);
 
         var chosen = size ?? FitToScreen();
