@@ -9,6 +9,7 @@ namespace Crustworks.Desktop;
 sealed unsafe class SoundDevice : IDisposable
 {
     const int ChunkSamples = 512;
+    const int FadeOutMilliseconds = 100;
 
     readonly SDL_AudioStream* stream;
     GCHandle mixerHandle;
@@ -26,9 +27,18 @@ sealed unsafe class SoundDevice : IDisposable
 
     public void Dispose()
     {
+        if (stream is not null)
+            FadeOut();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
+    }
+
+    // Closing the device in the middle of a wave would click.
+    void FadeOut()
+    {
+        ((Mixer)mixerHandle.Target!).IsPaused = true;
+        Thread.Sleep(FadeOutMilliseconds);
     }
 
     // On a machine without a sound card, ALSA prints a screenful of complaints that SDL's one error already sums up.
