@@ -1,3 +1,4 @@
+using Crustworks.Content;
 using static SDL.SDL3;
 
 namespace Crustworks.Desktop;
@@ -9,12 +10,14 @@ static class SystemLinks
 
     public static void Open(string link)
     {
-        if (!IsWebOrMail(link))
-            Log.Warning($"Only web and mail links are opened, not {link}");
+        if (!MayOpen(link))
+            Log.Warning($"Only web links, mail links and the game's own pages are opened, not {link}");
         else if (!SDL_OpenURL(link))
             Log.Warning($"The link {link} could not be opened: {SDL_GetError()}");
     }
 
-    // The system's opener would run a file or a program as readily as it shows a page.
+    /// <summary>The system's opener would run a program as readily as it shows a page, so of all files only the shipped pages pass.</summary>
+    public static bool MayOpen(string link) => IsWebOrMail(link) || link == Support.TermsOfUse || link == Support.PrivacyPolicy;
+
     static bool IsWebOrMail(string link) => Schemes.Any(scheme => link.StartsWith(scheme, StringComparison.Ordinal)) && !link.Any(char.IsControl);
 }
