@@ -1,5 +1,4 @@
 using Crustworks.Content;
-using Crustworks.Game;
 using Crustworks.Shell;
 using Crustworks.Tools;
 using Crustworks.UI;
