@@ -5,4 +5,5 @@ return new RootCommand("Tools for the developers of Crustworks.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    PlaythroughCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,0 +1,56 @@
+using Crustworks.Game;
+using Crustworks.Tools;
+
+namespace Crustworks.Tests;
+
+/// <summary>Checks the shipped Economy.json, so that a price nobody can reach fails here and not in a player's game.</summary>
+public sealed class BalanceTests
+{
+    [Fact]
+    public void TheGameCanBePlayedToItsEndAtTheIntendedPace()
+    {
+        using var game = TestGame.Start();
+        game.FrameTime = 0.4;
+
+        var play = Playthrough.Play(game);
+
+        var root = game.Bootstrap;
+        Assert.All(root.LineManager!.Lines, line => Assert.Equal([3, 5, 1, 5, 5, 5, 1, 5], line.Machines.Take(8).Select(line.LevelOf)));
+        Assert.All(Enum.GetValues<PizzaDeliveryUpgradeType>().Select(root.GetDeliveryUpgradeState), state => Assert.Equal(state.MaxLevel, state.Level));
+        Assert.Equal(Enumerable.Range(1, 8), play.Purchases.Select(purchase => purchase.Stage).Distinct());
+        Assert.All(BalanceGoal.Of(play), goal => Assert.True(goal.IsMet, goal.ToString()));
+    }
+
+    [Fact]
+    public void ANewPlayerCanAffordTheWayToTheFirstCoinAndNothingThatLeadsAstray()
+    {
+        using var game = TestGame.Start();
+        var economy = game.Bootstrap.Economy!;
+        var afterLine = game.Coins - economy.GetConveyorEntry(1)!.Unlock;
+
+        Assert.InRange(afterLine, economy.GetMachineEntry(PizzaMachineType.Dough, 1)!.Unlock, economy.GetConveyorEntry(1)!.Upgrades![0] - 1);
+    }
+
+    [Fact]
+    public void EveryLevelCostsMoreThanTheOneBeforeAndEveryLineMoreThanItsNeighbour()
+    {
+        using var game = TestGame.Start();
+        var economy = game.Bootstrap.Economy!;
+        var lines = Enumerable.Range(1, 7).Select(number => economy.GetConveyorEntry(number)!).ToList();
+
+        AssertRises(economy.StageUpgradeStars!);
+        AssertRises(lines.Select(line => line.Reward_Addition));
+        AssertRises(lines.Select(line => line.Unlock));
+        Assert.All(lines, line => AssertRises([line.Unlock, .. line.Upgrades!]));
+        foreach (var type in LineRules.UnlockOrder)
+            Assert.All(economy.SideMachines!.GetEntries(type)!, machine => AssertRises([machine!.Unlock, .. machine.Upgrades ?? []]));
+        foreach (var upgrade in Enum.GetValues<PizzaDeliveryUpgradeType>().Select(economy.GetDeliveryUpgrade))
+        {
+            AssertRises(upgrade!.Prices!);
+            AssertRises(upgrade.Values!);
+            Assert.Equal(upgrade.Prices!.Length + 1, upgrade.Values!.Length);
+        }
+    }
+
+    static void AssertRises<T>(IEnumerable<T> values) => Assert.Equal(values.Distinct().Order(), values);
+}

@@ -1,0 +1,40 @@
+using Crustworks.Game;
+
+namespace Crustworks.Tools;
+
+/// <summary>One figure of a playthrough, and the range in which the game's pace feels right.</summary>
+public sealed record BalanceGoal(string Name, double Value, double Min, double Max)
+{
+    const double Minute = 60, Hour = 3600;
+
+    // A change of level takes a trip down the belt to show in full, so a shorter wait says little about the income.
+    const double SettledWait = 20;
+
+    public bool IsMet => Value >= Min && Value <= Max;
+
+    public static IReadOnlyList<BalanceGoal> Of(Playthrough play)
+    {
+        var all = play.Purchases;
+        var offlineMinutes = all.Where(purchase => purchase.Wait >= SettledWait).Select(purchase => purchase.OfflineReward / purchase.Income / Minute).ToList();
+        return
+        [
+            new("first_coin_after_dough_s", play.FirstCoin - TimeOfDough(level: 1), 0, 5),
+            new("first_dough_upgrade_s", TimeOfDough(level: 2), 0, Minute),
+            new("first_baked_pizza_min", play.FirstBakedPizza / Minute, 0, 4),
+            new("stage_2_min", TimeOf(purchase => purchase.Stage >= 2) / Minute, 0, 8),
+            new("take_away_min", TimeOf(purchase => purchase.Name == Shop.CounterName) / Minute, 0, 30),
+            new("longest_early_wait_s", all.Where(purchase => purchase.Time - purchase.Wait <= Hour / 2).Max(purchase => purchase.Wait), 0, 90),
+            new("longest_wait_s", all.Max(purchase => purchase.Wait), 0, 5 * Minute),
+            new("everything_bought_h", all[^1].Time / Hour, 4, 8),
+            new("highest_price_of_coin_limit_percent", all.Max(purchase => purchase.Price) * 100.0 / int.MaxValue, 0, 1),
+            new("two_hours_away_least_min", offlineMinutes.Min(), 10, 20),
+            new("two_hours_away_most_min", offlineMinutes.Max(), 10, 20),
+        ];
+
+        double TimeOf(Func<Purchase, bool> match) => all.FirstOrDefault(match)?.Time ?? double.PositiveInfinity;
+
+        double TimeOfDough(int level) => TimeOf(purchase => purchase.Name == Shop.NameOf(LineId.Line1, PizzaMachineType.Dough, level));
+    }
+
+    public override string ToString() => $"{Name} {Value:0.##} ({(IsMet ? "within" : "OUTSIDE")} {Min} to {Max})";
+}
