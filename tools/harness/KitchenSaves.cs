@@ -31,8 +31,9 @@ public static class KitchenSaves
         foreach (var (i, level) in machineLevels.Index())
             store.SetInt(PizzaSaveKey.GetMachineLevelKey((LineId)number, LineRules.UnlockOrder[i]), level);
 
-        var stars = machineLevels.Append(conveyor).Sum(level => PizzaLineController.UnlockStars + (level - 1) * PizzaLineController.UpgradeStars);
-        store.SetInt(StarsKey, store.GetInt(StarsKey) + stars);
+        var stars = machineLevels.Append(conveyor).Where(level => level > 0)
+            .Sum(level => PizzaLineController.UnlockStars + (level - 1L) * PizzaLineController.UpgradeStars);
+        store.SetInt(StarsKey, int.CreateSaturating(store.GetInt(StarsKey) + stars));
         store.SetInt("crustworks_PizzaProgressInitialized", 1);
         return store;
     }

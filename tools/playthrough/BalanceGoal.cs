@@ -15,7 +15,6 @@ public sealed record BalanceGoal(string Name, double Value, double Min, double M
     public static IReadOnlyList<BalanceGoal> Of(Playthrough play)
     {
         var all = play.Purchases;
-        var offlineMinutes = all.Where(purchase => purchase.Wait >= SettledWait).Select(purchase => purchase.OfflineReward / purchase.Income / Minute).ToList();
         return
         [
             new("first_coin_after_dough_s", play.FirstCoin - TimeOfDough(level: 1), 0, 5),
@@ -27,9 +26,16 @@ public sealed record BalanceGoal(string Name, double Value, double Min, double M
             new("longest_wait_s", all.Max(purchase => purchase.Wait), 0, 5 * Minute),
             new("everything_bought_h", all[^1].Time / Hour, 4, 8),
             new("highest_price_of_coin_limit_percent", all.Max(purchase => purchase.Price) * 100.0 / int.MaxValue, 0, 1),
-            new("two_hours_away_least_min", offlineMinutes.Min(), 10, 20),
-            new("two_hours_away_most_min", offlineMinutes.Max(), 10, 20),
+
+            // The reward follows the income estimate, which falls to 44% of the truth while a lone line catches up with its conveyor.
+            new("two_hours_away_least_min", OfflineMinutes(fromStage: 1).Min(), 8, 20),
+            new("two_hours_away_least_from_stage_3_min", OfflineMinutes(fromStage: 3).Min(), 10, 20),
+            new("two_hours_away_most_min", OfflineMinutes(fromStage: 1).Max(), 10, 20),
         ];
+
+        IEnumerable<double> OfflineMinutes(int fromStage) => all
+            .Where(purchase => purchase.Stage >= fromStage && purchase.Wait >= SettledWait)
+            .Select(purchase => purchase.OfflineReward / purchase.Income / Minute);
 
         double TimeOf(Func<Purchase, bool> match) => all.FirstOrDefault(match)?.Time ?? double.PositiveInfinity;
 
