@@ -7,10 +7,24 @@ namespace Crustworks.Tests;
 public sealed class BalanceTests
 {
     [Fact]
-    public void TheGameCanBePlayedToItsEndAtTheIntendedPace()
+    public void TheFirstHalfHourHasTheIntendedPace()
     {
         using var game = TestGame.Start();
-        game.FrameTime = 0.4;
+        game.FrameTime = 0.25;
+
+        var play = Playthrough.Play(game, BalanceGoal.OpeningSeconds);
+
+        Assert.All(BalanceGoal.OfOpening(play), goal => Assert.True(goal.IsMet, goal.ToString()));
+    }
+
+    [Fact]
+    public void TheGameCanBePlayedToItsEnd()
+    {
+        // Higher pay shortens every wait alike and changes no order, which turns hours of game time into minutes.
+        const int Haste = 20;
+        using var game = TestGame.Start();
+        game.FrameTime = 0.25;
+        game.Bootstrap.SetGlobalIncomeMultiplier(Haste);
 
         var play = Playthrough.Play(game);
 
@@ -18,7 +32,7 @@ public sealed class BalanceTests
         Assert.All(root.LineManager!.Lines, line => Assert.Equal([3, 5, 1, 5, 5, 5, 1, 5], line.Machines.Take(8).Select(line.LevelOf)));
         Assert.All(Enum.GetValues<PizzaDeliveryUpgradeType>().Select(root.GetDeliveryUpgradeState), state => Assert.Equal(state.MaxLevel, state.Level));
         Assert.Equal(Enumerable.Range(1, 8), play.Purchases.Select(purchase => purchase.Stage).Distinct());
-        Assert.All(BalanceGoal.Of(play), goal => Assert.True(goal.IsMet, goal.ToString()));
+        Assert.InRange(play.Purchases[^1].Time * Haste / 3600, 4, 8);
     }
 
     [Fact]

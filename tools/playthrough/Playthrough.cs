@@ -25,11 +25,12 @@ public sealed class Playthrough
     double Now => Time.Now - start;
 
     /// <summary>Buys until nothing is left on offer; throws when a price stays out of reach for an hour.</summary>
-    public static Playthrough Play(TestGame game, Action<Purchase>? onPurchase = null)
+    /// <param name="seconds">Stops at the first purchase after this much game time.</param>
+    public static Playthrough Play(TestGame game, double seconds = double.PositiveInfinity, Action<Purchase>? onPurchase = null)
     {
         game.Services.Interstitial = Services.AdSupply.NoFill;
         var (play, shop) = (new Playthrough(game), new Shop(game));
-        while (shop.Offers.MinBy(offer => offer.Price) is { } offer)
+        while (play.Now <= seconds && shop.Offers.MinBy(offer => offer.Price) is { } offer)
         {
             play.purchases.Add(play.SaveUpAndBuy(offer));
             onPurchase?.Invoke(play.purchases[^1]);

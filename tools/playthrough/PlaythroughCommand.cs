@@ -24,8 +24,9 @@ static class PlaythroughCommand
         game.FrameTime = 1.0 / framesPerSecond;
         var stage = 1;
         Console.WriteLine($"{"time",8} {"wait",6} {"price",9} {"coins/s",8}");
-        var goals = BalanceGoal.Of(Playthrough.Play(game, Print));
-        Console.WriteLine($"\n{string.Join('\n', goals)}");
+        var play = Playthrough.Play(game, onPurchase: Print);
+        BalanceGoal[] goals = [.. BalanceGoal.OfOpening(play), .. BalanceGoal.OfWholeGame(play)];
+        Console.WriteLine($"\n{string.Join<BalanceGoal>('\n', goals)}");
         return goals.All(goal => goal.IsMet) ? 0 : 1;
 
         void Print(Purchase purchase)
