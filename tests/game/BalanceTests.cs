@@ -24,7 +24,8 @@ public sealed class BalanceTests
         const int Haste = 20;
         using var game = TestGame.Start();
         game.FrameTime = 0.25;
-        game.Bootstrap.SetGlobalIncomeMultiplier(Haste);
+        foreach (var line in game.Bootstrap.Economy!.Conveyors!)
+            line!.Reward_Addition *= Haste;
 
         var play = Playthrough.Play(game);
 
@@ -64,6 +65,30 @@ public sealed class BalanceTests
             AssertRises(upgrade.Values!);
             Assert.Equal(upgrade.Prices!.Length + 1, upgrade.Values!.Length);
         }
+    }
+
+    [Fact]
+    public void EveryRoundOfDeliveryUpgradesLosesFewerOfAFullLinesBoxes()
+    {
+        var lost = Enumerable.Range(1, 5).Select(level => ShareLost(level, boxesPerSecond: 1 / LineRules.BaseSpawnInterval(3))).ToList();
+
+        Assert.All(lost.Zip(lost.Skip(1)), step => Assert.True(step.Second <= Math.Max(0, step.First - 0.05), string.Join(", ", lost)));
+        Assert.InRange(lost[^1], 0, 0.05);
+    }
+
+    static double ShareLost(int level, double boxesPerSecond)
+    {
+        using var game = TestGame.StartFrom(DeliverySaves.AtLevel(level, withCounter: true)).StopLines();
+        game.FrameTime = 1.0 / 15;
+        var (boxes, lost) = ((int)(200 * boxesPerSecond), 0);
+        game.Pack(game.Delivery.GetStorageCapacity());
+        for (var i = 0; i < boxes; i++)
+        {
+            game.Run(1 / boxesPerSecond);
+            lost += game.Delivery.TableBoxCount >= game.Delivery.GetStorageCapacity() ? 1 : 0;
+            game.Pack(1);
+        }
+        return lost / (double)boxes;
     }
 
     static void AssertRises<T>(IEnumerable<T> values) => Assert.Equal(values.Distinct().Order(), values);

@@ -31,7 +31,8 @@ public sealed class WalletTests
         game.Bootstrap.SetGlobalIncomeMultiplier(2);
 
         game.Run(5);
-        game.Bootstrap.AddStars(int.MaxValue);
+        game.User.PizzaStars.Value = int.MaxValue - 1;
+        game.Bootstrap.AddStars(3);
 
         Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (game.Coins, game.Bootstrap.Stars, game.Bootstrap.EstimatedIncomePerSecond));
     }
