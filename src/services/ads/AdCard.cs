@@ -2,7 +2,10 @@ using Crustworks.Platform;
 
 namespace Crustworks.Services;
 
-/// <summary>A full-screen sample ad. It counts down while the game is in front; only a rewarded one can be closed before its end.</summary>
+/// <summary>
+/// A full-screen sample ad, which has the device's sound to itself. It counts down while the game is in front;
+/// only a rewarded one can be closed before its end.
+/// </summary>
 public sealed class AdCard(AdCardKind kind, float seconds) : Component
 {
     public AdCardKind Kind => kind;
@@ -16,6 +19,9 @@ public sealed class AdCard(AdCardKind kind, float seconds) : Component
 
     /// <summary>Told whether the card was watched to its end.</summary>
     internal Action<bool>? Closed { get; init; }
+
+    // Not at the start, a frame later: a restored window would play a moment of music before its app-open card.
+    protected override void OnCreate() => AudioListener.IsInterrupted = true;
 
     protected override void OnStart()
     {
@@ -39,6 +45,7 @@ public sealed class AdCard(AdCardKind kind, float seconds) : Component
         if (!IsOpen || (SecondsLeft > 0 && kind != AdCardKind.Rewarded))
             return;
         IsOpen = false;
+        AudioListener.IsInterrupted = false;
         Object.Destroy();
         Closed?.Invoke(SecondsLeft == 0);
     }

@@ -33,6 +33,24 @@ public class AppOpenAdTests
         Assert.True(ShowsOnReturn(game, after: 1));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void CardSilencesTheGameFromTheMomentOfReturnAndLeavesThePlayersVolumeAlone(float volume)
+    {
+        var device = new NotingDevice();
+        using var game = TestGame.Start(configure: options => options with { Audio = device });
+        game.Step(5);
+        AudioListener.Volume = volume;
+
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        Assert.Equal((0, volume), (device.MasterVolume, AudioListener.Volume));
+
+        game.WatchAd();
+        Assert.Equal(volume, device.MasterVolume);
+    }
+
     [Fact]
     public void FullScreenAdsNativeWindowsAndTheGamesOwnErrandsEachHoldTheCardBack()
     {

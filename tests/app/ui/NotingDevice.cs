@@ -8,12 +8,14 @@ sealed class NotingDevice : IDevice, IVibrator, ILinkOpener, IAppReview, IAudioO
     public List<string> Requests { get; } = [];
     public bool ReviewFails { get; set; }
     public bool IsNetworkReachable { get; set; } = true;
+    public float MasterVolume { get; private set; } = 1;
     public DevicePlatform Platform => DevicePlatform.Android;
     public string Model => "Test";
 
     public void Open(string link) => Requests.Add(link);
     public void RequestReview() => Requests.Add(ReviewFails ? throw new IOException("The store is shut.") : "review");
     public void Play(object voice, AudioClip clip, float volume, float pitch, bool loop) => Requests.Add("sound");
+    public void SetMasterVolume(float volume) => MasterVolume = volume;
     public void vibrateOneShot(long milliseconds, int amplitude) => Requests.Add($"{milliseconds}/{amplitude}");
 
     public bool isSupported() => true;
@@ -25,5 +27,4 @@ sealed class NotingDevice : IDevice, IVibrator, ILinkOpener, IAppReview, IAudioO
     public void vibratePatternPoints(float[] patternPointsSeconds) { }
     public void cancel() { }
     public void Stop(object voice) { }
-    public void SetMasterVolume(float volume) { }
 }
