@@ -1,10 +1,13 @@
+using Crustworks.Content;
+using Crustworks.Platform;
 using Crustworks.Services;
 
 namespace Crustworks.Desktop;
 
 /// <summary>
 /// Plays the first frames of a throwaway run on another thread while the window opens. The real run then finds the code
-/// compiled, the shared meshes built and the first pictures painted.
+/// compiled, the shared meshes built and the first pictures painted. The sample ads come last: painted when first shown,
+/// each poster would hold the picture up for several frames.
 /// </summary>
 static class WarmUp
 {
@@ -19,13 +22,24 @@ static class WarmUp
         using var runtime = GameSetup.Start(GameSetup.Options(), new LocalServices());
         var (list, seen) = (new DrawList(), new HashSet<Texture>());
         for (var frame = 0; frame < Frames; frame++)
+            PlayFrame(tiles.Begin);
+
+        var views = new ServiceViews();
+        for (var edition = 0; edition < ServiceViews.Editions; edition++)
+        {
+            runtime.Scenes.Active.Add(views.Banner(edition));
+            runtime.Scenes.Active.Add(views.AdCard(AdCardKind.Rewarded, edition, seconds: 1).Root);
+            PlayFrame(tiles.Stock);
+        }
+
+        void PlayFrame(Action<Texture> paint)
         {
             runtime.Step(FrameSeconds);
             list.Collect(runtime);
             foreach (var quad in list.UiQuads.Concat(list.OnTopQuads).Concat(list.WorldQuads))
             {
                 if (seen.Add(quad.Texture))
-                    tiles.Begin(quad.Texture);
+                    paint(quad.Texture);
             }
         }
     }

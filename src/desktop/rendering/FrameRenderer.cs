@@ -18,7 +18,7 @@ sealed class FrameRenderer
     public FrameRenderer(GL gl, TilePainter tiles)
     {
         this.gl = gl;
-        var textures = new Textures(gl);
+        var textures = new Textures(gl, tiles);
         (world, Picture) = (new RenderTarget(gl, Samples), new RenderTarget(gl, samples: 0));
         meshes = new MeshDrawer(gl, Cost);
         shadows = new ShadowMap(gl);

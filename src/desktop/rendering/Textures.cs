@@ -4,7 +4,7 @@ using Texture = Crustworks.Engine.Texture;
 namespace Crustworks.Desktop;
 
 /// <summary>The pictures that have an OpenGL texture to themselves: those on meshes, and those too big for the atlas.</summary>
-sealed class Textures(GL gl)
+sealed class Textures(GL gl, TilePainter tiles)
 {
     readonly Dictionary<(Texture, bool Repeats), uint> handles = [];
 
@@ -25,7 +25,7 @@ sealed class Textures(GL gl)
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Paint());
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, tiles.TakePixels(texture));
         gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(gl, GLEnum.LinearMipmapLinear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return handles[(texture, repeats)] = handle;

@@ -8,6 +8,7 @@ sealed class TilePainter
     const int LargestArea = 400_000, LongestSide = 2048, Tallest = 640;
 
     readonly ConcurrentDictionary<Texture, Lazy<AtlasTile>> begun = new();
+    readonly ConcurrentDictionary<Texture, byte[]> bigPictures = new();
 
     /// <summary>Bigger pictures would crowd the atlas, and get a texture to themselves.</summary>
     public static bool Suits(Texture texture) => texture is { Width: <= LongestSide, Height: <= Tallest } && texture.Width * texture.Height <= LargestArea;
@@ -18,6 +19,18 @@ sealed class TilePainter
         if (Suits(texture) && begun.TryAdd(texture, tile))
             Task.Run(() => tile.Value);
     }
+
+    /// <summary>As <see cref="Begin"/>, but a picture that is too big for a tile is painted too, on the calling thread.</summary>
+    public void Stock(Texture texture)
+    {
+        if (Suits(texture))
+            Begin(texture);
+        else
+            bigPictures[texture] = texture.Paint();
+    }
+
+    /// <summary>Hands over the pixels for a texture of its own, painting them here and now unless they are in stock.</summary>
+    public byte[] TakePixels(Texture texture) => bigPictures.TryRemove(texture, out var pixels) ? pixels : texture.Paint();
 
     /// <summary>Hands over a tile, painting it here and now if no other thread has started to.</summary>
     public AtlasTile Take(Texture texture) => begun.TryRemove(texture, out var tile) ? tile.Value : new AtlasTile(texture);

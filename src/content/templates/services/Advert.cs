@@ -17,6 +17,8 @@ sealed record Advert(string Name, string Slogan, string Boast, Color Color, Pizz
             new(cheeseReach: 0, (Mozzarella, 14), (Basil, 9)), Loose(Basil, Tomato)),
     ];
 
+    public static int Count => All.Length;
+
     public static Advert For(int edition) => All[edition % All.Length];
 
     static Sprite[] Loose(params Action<Painter>[] toppings) => Array.ConvertAll(toppings, topping =>

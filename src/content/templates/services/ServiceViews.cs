@@ -5,6 +5,9 @@ namespace Crustworks.Content;
 /// <summary>Dresses the local services in the game's own look.</summary>
 public sealed class ServiceViews : IServiceViews
 {
+    /// <summary>How many sample ads there are before they repeat.</summary>
+    public static int Editions => Advert.Count;
+
     public AdCardView AdCard(AdCardKind kind, int edition, float seconds) => AdCardTemplate.Build(kind, edition, seconds);
 
     public SceneObject Banner(int edition) => BannerTemplate.Build(edition);
