@@ -6,4 +6,6 @@ return new RootCommand("Tools for the developers of Crustworks.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     PlaythroughCommand.Create(),
+    ChaosCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

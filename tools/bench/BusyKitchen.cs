@@ -1,5 +1,4 @@
 using Crustworks.Content;
-using Crustworks.Game;
 
 namespace Crustworks.Tools;
 
@@ -12,7 +11,7 @@ sealed class BusyKitchen : IDisposable
 
     public BusyKitchen(Vector2 size)
     {
-        game = TestGame.StartFrom(BuyEverything, configure: options => options with { ScreenSize = size });
+        game = TestGame.StartFrom(KitchenSaves.Everything, configure: options => options with { ScreenSize = size });
         game.Bootstrap.SetGlobalSpeedMultiplier(2);
         game.Bootstrap.SetGlobalIncomeMultiplier(2);
         game.CameraRig.FocusOn(game.CameraRig.pivot with { X = FloorPlan.LineRoot(MiddleLine - 1).X }, duration: 0);
@@ -23,14 +22,4 @@ sealed class BusyKitchen : IDisposable
     public void Step() => game.Step();
 
     public void Dispose() => game.Dispose();
-
-    static void BuyEverything(PreferenceStore store)
-    {
-        KitchenSaves.Full(store);
-        store.SetInt(TakeAwaySaveKey.UnlockKey, 1);
-
-        // A level above an upgrade's last one counts as the last.
-        foreach (var type in Enum.GetValues<PizzaDeliveryUpgradeType>())
-            store.SetInt(PizzaDeliverySaveKey.GetUpgradeLevelKey(type), int.MaxValue);
-    }
 }

@@ -29,6 +29,9 @@ public class Driver : IDisposable
     /// <summary>Logged errors that nobody has claimed; any left at the end fail the run.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Brings a detached object to life in the active scene.</summary>
     public SceneObject Add(SceneObject root) => Runtime.Scenes.Active.Add(root);
 
@@ -47,6 +50,7 @@ public class Driver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            Stepped?.Invoke();
         }
     }
 

@@ -22,6 +22,15 @@ public static class KitchenSaves
         store.SetInt("crustworks_Coins", 2_400_000);
     }
 
+    /// <summary>The full lines, the counter and every delivery upgrade.</summary>
+    public static void Everything(PreferenceStore store)
+    {
+        Full(store);
+
+        // A level above an upgrade's last one counts as the last.
+        DeliverySaves.AtLevel(int.MaxValue, withCounter: true)(store);
+    }
+
     public static PreferenceStore AddFullLine(this PreferenceStore store, int number) => store.AddLine(number, conveyor: 3, 5, 1, 5, 5, 5, 1, 5);
 
     /// <summary>Stores a line's levels, from the dough machine on, with the stars that buying them earns.</summary>

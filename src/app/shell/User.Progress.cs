@@ -8,7 +8,7 @@ public sealed partial class User
     const string LegacyStarsKey = "pizza_stage_stars";
     const string LegacyStageKey = "pizza_stage_level";
 
-    /// <summary>Seeds a new player's progress, takes over an older installation's, or brings a stored stage into range.</summary>
+    /// <summary>Seeds a new player's progress, takes over an older installation's, or brings the stored one into range.</summary>
     public void EnsurePizzaProgressInitialized(int startingCash, int maxStage)
     {
         maxStage = Math.Max(1, maxStage);
@@ -18,6 +18,10 @@ public sealed partial class User
             MigrateLegacyProgress(startingCash, maxStage);
         else
             BeginProgress(startingCash, stars: 0, stage: 1);
+
+        // Only an edited save is in debt, and one without a line could never work it off.
+        Coins.Value = Math.Max(0, Coins.Value);
+        PizzaStars.Value = Math.Max(0, PizzaStars.Value);
     }
 
     void MigrateLegacyProgress(int startingCash, int maxStage)

@@ -52,6 +52,17 @@ public class ProfileTests
     }
 
     [Fact]
+    public void ADebtInAnEditedSaveIsForgiven()
+    {
+        store.SetInt("test_PizzaProgressInitialized", 1);
+        store.SetInt("test_Coins", int.MinValue);
+        store.SetInt("test_PizzaStars", -1);
+        using var run = new ProfileDriver(store);
+        SGame.User.EnsurePizzaProgressInitialized(500, maxStage: 8);
+        Assert.Equal((0, 0, 1), Progress);
+    }
+
+    [Fact]
     public void AnOlderInstallationIsTakenOverAndFlushed()
     {
         store.SetInt("pizza_stage_initialized", 1);
