@@ -19,6 +19,9 @@ public static class DeliveryPlan
     /// <summary>The delivery boy leaves by the first three points, returns by the third, second and fourth, and backs into his place.</summary>
     public static readonly IReadOnlyList<Vector3> Route = [new(0.6f, 0, -2.6f), new(-3.7f, 0, -2.7f), new(-4.8f, 0, -11.9f), new(1.8f, 0, -2.9f)];
 
+    /// <summary>Far enough inside that the door posts never stand in front of its lettering.</summary>
+    public static readonly Vector3 DoorMat = new(DoorX, 0, WallLine + 2.3f);
+
     /// <summary>The middle of the scooter's cargo box, which lies under the boy's stack at the end of his way out.</summary>
     public static readonly Vector3 Scooter = new(-4.9f, 0, -13.05f);
 

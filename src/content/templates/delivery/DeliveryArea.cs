@@ -33,7 +33,7 @@ public static class DeliveryArea
         area.AddChild("Fittings").Add(new MeshRenderer(Fittings));
         area.AddChild("Pavement").Add(new MeshRenderer(Pavement) { Accent = Palette.Basil });
         area.AddChild("Markings").Add(new MeshRenderer(Markings) { CastsShadow = false });
-        area.AddLettering("DELIVERY", new(DoorX, 0.04f, WallLine + 1.05f), pitch: 90, new(2.7f, 0.55f), Palette.Cream);
+        area.AddLettering("DELIVERY", DoorMat with { Y = 0.04f }, pitch: 90, new(2.7f, 0.55f), Palette.Cream);
 
         area.AddChild("table", Table);
         area.AddChild("pizzaParent", Table with { Y = TableHeight });
