@@ -32,6 +32,17 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AFloodOfClicksDoesNotHoldUpTheNextOne()
+    {
+        var input = run.Runtime.Input;
+        for (var i = 0; i < 10_000; i++)
+            input.QueueMouseButton(down: i % 2 == 0);
+        run.Click(button);
+        run.Run(1.5);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AButtonIgnoresWhatIsNotAWholeClickOnIt()
     {
         var point = Driver.ScreenPointOf(button.Object);

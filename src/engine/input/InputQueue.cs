@@ -2,18 +2,22 @@ namespace Crustworks.Engine;
 
 /// <summary>
 /// The host queues events here and the game reads the frame's state. Each press, drag and release of one pointer
-/// gets a frame of its own, so that no click is lost however fast it is.
+/// gets a frame of its own, so that no click is lost however short it is.
 /// </summary>
 public sealed class InputQueue
 {
     /// <summary>The pointer id of the mouse's left button.</summary>
     public const long MouseId = long.MinValue;
 
+    // Under a flood of clicks the oldest are dropped, or the game would go on replaying them for minutes, deaf to the player.
+    const int MaxWaitingPresses = 30;
+
     readonly Queue<(long Id, TouchPhase Phase, Vector2 Position)> events = new();
     readonly List<Touch> pointers = [];
     readonly List<Touch> touches = [];
     Vector2 queuedMousePosition;
     float queuedWheel;
+    int waitingPresses;
 
     /// <summary>The input of the current run.</summary>
     public static InputQueue Current => Runtime.Current.Input;
@@ -40,12 +44,18 @@ public sealed class InputQueue
 
     public void QueueWheel(float notches) => queuedWheel += notches;
 
-    public void QueueTouch(long fingerId, TouchPhase phase, Vector2 position) => events.Enqueue((fingerId, phase, position));
+    public void QueueTouch(long fingerId, TouchPhase phase, Vector2 position)
+    {
+        events.Enqueue((fingerId, phase, position));
+        if (phase == TouchPhase.Began)
+            waitingPresses++;
+    }
 
     /// <summary>Ends every gesture in progress without a click.</summary>
     internal void CancelGestures()
     {
         events.Clear();
+        waitingPresses = 0;
         foreach (var pointer in pointers)
             QueueTouch(pointer.FingerId, TouchPhase.Cancelled, pointer.Position);
     }
@@ -60,6 +70,8 @@ public sealed class InputQueue
         while (events.TryPeek(out var next) && TryApply(next.Id, next.Phase, next.Position))
         {
             events.Dequeue();
+            if (next.Phase == TouchPhase.Began)
+                waitingPresses--;
             if (next.Id == MouseId)
                 MousePosition = next.Position;
         }
@@ -77,7 +89,7 @@ public sealed class InputQueue
         var index = IndexOf(id);
         if (index < 0)
         {
-            if (phase == TouchPhase.Began)
+            if (phase == TouchPhase.Began && waitingPresses <= MaxWaitingPresses)
                 pointers.Add(new Touch(id, phase, position, default));
             return true;
         }
