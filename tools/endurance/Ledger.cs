@@ -11,7 +11,6 @@ sealed class Ledger
 {
     readonly TestGame game;
     readonly Tally tally;
-    readonly RewardBook rewards;
     readonly PizzaLineController[] lines;
     readonly TakeAway counter;
     readonly Dictionary<PizzaRuntimeItem, PizzaStageState> trayStages = [];
@@ -19,7 +18,7 @@ sealed class Ledger
 
     public Ledger(TestGame game, Tally tally)
     {
-        (this.game, this.tally, rewards) = (game, tally, new RewardBook(game, tally));
+        (this.game, this.tally, Rewards) = (game, tally, new RewardBook(game, tally));
         (lines, counter) = ([.. game.Bootstrap.LineManager!.Lines], game.Counter);
         (Balance, worth) = (game.Coins, Worth());
         CollectWages();
@@ -27,6 +26,7 @@ sealed class Ledger
     }
 
     public int Balance { get; private set; }
+    public RewardBook Rewards { get; }
 
     /// <summary>Puts coins in from outside the game.</summary>
     public void Give(int coins)
@@ -46,7 +46,7 @@ sealed class Ledger
         if (bought > 0)
             tally.Note("purchases");
         (worth, spent) = (worth + bought, 0);
-        rewards.Reconcile();
+        Rewards.Reconcile();
     }
 
     static long Sum(int[]? prices, int level) => prices?.Take(Math.Max(level, 1) - 1).Sum(price => (long)price) ?? 0;
@@ -60,7 +60,7 @@ sealed class Ledger
         if (unexplained < 0)
             spent -= unexplained;
         else
-            rewards.Receive(unexplained, isCutShort: balance == int.MaxValue);
+            Rewards.Receive(unexplained, isCutShort: balance == int.MaxValue);
     }
 
     /// <summary>The pay for the steps that the trays have made since the last look.</summary>

@@ -1,4 +1,5 @@
 using Crustworks.Advertising;
+using Crustworks.Audio;
 using Crustworks.Game;
 using Crustworks.Shell;
 using Crustworks.UI;
@@ -73,6 +74,9 @@ sealed class PatientPlayer(TestGame game)
     }
 
     public void VisitTheSettings() => Insist("open the settings", () => TryClick("Settings") && game.Runtime.Scenes.Find<SettingScreen>() is not null);
+
+    public void ListenToTheMusic() => Insist("hear the music", () =>
+        !AudioListener.IsInterrupted && MusicController.Instance!.AudioSource.IsPlaying == game.User.MusicEnable.Value);
 
     bool TryDrag(Vector2 by)
     {

@@ -32,6 +32,10 @@ sealed partial class RandomPlayer
         var roll = random.Next(Moves.Sum(move => move.Weight));
         Moves.First(move => (roll -= move.Weight) < 0).Make();
         game.Step(random.Next(4));
+
+        // Coins in the air are the easiest to lose or to pay twice, and chance alone would seldom catch them there.
+        if (ledger is { Rewards.IsClaimUnderWay: true } && OneIn(25))
+            Pick<Action>([Minimise, () => Restart(killed: false)])();
     }
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -100,13 +100,19 @@ sealed partial class RandomPlayer
         if (killed)
             store.LoseUnflushed();
         else
-            game.Runtime.Quit();
+            Quit();
         GameFault.ThrowIfLogged(game);
-        if (!killed && ledger?.Balance is { } balance && store.Flushed.GetInt(CoinsKey) != balance)
-            throw new GameFault($"A balance of {balance} was saved as {store.Flushed.GetInt(CoinsKey)}.");
         game.Dispose();
         StayAway();
         Boot();
+    }
+
+    void Quit()
+    {
+        game.Runtime.Quit();
+        ledger?.Rewards.Close();
+        if (ledger?.Balance is { } balance && store.Flushed.GetInt(CoinsKey) != balance)
+            throw new GameFault($"A balance of {balance} was saved as {store.Flushed.GetInt(CoinsKey)}.");
     }
 
     /// <summary>Whatever went before, a player who lets go and gets the network back can go on.</summary>
@@ -122,6 +128,7 @@ sealed partial class RandomPlayer
             ledger!.Give(machine.Line.OfferFor(machine.View).Price!.Value);
             patient.Buy(machine);
         }
+        patient.ListenToTheMusic();
         patient.VisitTheSettings();
         patient.CloseEverything();
         ChangePace();

@@ -15,11 +15,13 @@ sealed class RewardBook(TestGame game, Tally tally)
     readonly Dictionary<RewardPopup, bool> hasEarnedVideo = [];
     AdCard? card;
     int framesSinceVideo = AnswerFrames;
-    bool wasCashShowing, mayFallShort;
+    bool wasAdRunning, wasCashShowing, mayFallShort;
     long received;
 
     // The labels round their amounts, so what is due is a range.
     double leastDue, mostDue;
+
+    public bool IsClaimUnderWay => hasEarnedVideo.Keys.Any(static popup => popup.IsClaiming);
 
     /// <param name="isCutShort">Whether the balance is at its limit, which takes what doesn't fit.</param>
     public void Receive(long coins, bool isCutShort) => (received, mayFallShort) = (received + coins, mayFallShort || isCutShort);
@@ -29,8 +31,23 @@ sealed class RewardBook(TestGame game, Tally tally)
         FollowVideo();
         FollowCashOffer();
         FollowPopups();
-        if (hasEarnedVideo.Keys.Any(static popup => popup.IsClaiming))
+        if (!IsClaimUnderWay)
+            Settle();
+    }
+
+    /// <summary>Quitting pays the coins that are still in the air.</summary>
+    public void Close()
+    {
+        // A claim whose video is still running has earned nothing yet, and looks the same from outside.
+        if (wasAdRunning)
             return;
+        foreach (var (popup, afterVideo) in hasEarnedVideo.Where(entry => entry.Key.IsClaiming))
+            Owe("cut short by quitting", PromiseOf(popup, afterVideo)!);
+        Settle();
+    }
+
+    void Settle()
+    {
         if (received > mostDue || (received < leastDue && !mayFallShort))
             throw new GameFault($"{received} coins were paid for rewards of {leastDue:0} to {mostDue:0}.");
         (received, leastDue, mostDue, mayFallShort) = (0, 0, 0, false);
@@ -47,8 +64,9 @@ sealed class RewardBook(TestGame game, Tally tally)
     void FollowVideo()
     {
         framesSinceVideo = card is { IsOpen: false, Kind: AdCardKind.Rewarded, SecondsLeft: 0 } ? 0 : framesSinceVideo + 1;
+        wasAdRunning = Ads.Instance!.HasFullScreenRunningTask;
         if (card is not { IsOpen: true })
-            card = Ads.Instance!.HasFullScreenRunningTask ? game.AdCard : null;
+            card = wasAdRunning ? game.AdCard : null;
     }
 
     void FollowCashOffer()

@@ -9,7 +9,7 @@ static class SoakCommand
     const double SecondsBetweenVisits = 20;
 
     // What is in flight at the moment of a sample comes and goes.
-    const double AllowedGrowth = 1.05, AllowedSwing = 10;
+    const double AllowedGrowth = 1.01, AllowedSwing = 10;
 
     static readonly string[] Errands = ["Film", "Button", "Medal", "Double Speed", "Double Income", "Upgrades", "Settings"];
 
