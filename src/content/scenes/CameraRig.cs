@@ -10,7 +10,7 @@ public static class CameraRig
 
     // The first view holds the whole of line 1 between the HUD's top and bottom rows, whatever the window's shape.
     const float FirstDistance = 41;
-    static readonly Vector3 FirstPivot = new(0, 0, 9.3f);
+    static readonly Vector3 FirstPivot = new(1.8f, 0, 9.3f);
 
     /// <summary>From the delivery door and the queues on the pavement to the far end of the last line, in x and z.</summary>
     public static Vector2 MinPivot => new(FloorPlan.DeliveryDoorLeft + 2, FloorPlan.Kerb + 4);

@@ -45,19 +45,6 @@ sealed class PizzaPortrait(float cheeseReach, params (Action<Painter> Paint, int
             p.Path(Blob(ring, 2, lobes: 7), new Brush(Palette.Wood.Darker(0.26f), Stroke: 1.5f));
     }
 
-    /// <summary>Strands of cheese across the gap on either side of the pulled slice.</summary>
-    static void CheeseStrings(Painter p)
-    {
-        const string Strand = "M-10 -11Q0 5 10 -11V11Q0 -5 -10 11Z";
-        const float HalfAngle = 180f / Slices;
-        var gap = SlicePull * float.SinPi(HalfAngle / 180);
-        foreach (var (side, along, girth) in new[] { (-1, 56, 1.1f), (-1, 92, 0.9f), (-1, 138, 1.2f), (1, 68, 0.9f), (1, 112, 1.25f), (1, 148, 0.9f) })
-        {
-            var melt = new Brush(Palette.Cheese.Lighter(0.3f), Palette.Cheese);
-            p.At(0, 0, edge => edge.At(-side * gap / 2, -along, spot => spot.Path(Strand, melt), girth), degrees: side * HalfAngle);
-        }
-    }
-
     /// <summary>The roomiest of a few random spots, so that toppings cover the pizza without piling up.</summary>
     static Vector2 FreeSpot(Random random, List<Vector2> taken) => Enumerable.Range(0, 60)
         .Select(_ => Polar(ToppingRadius * MathF.Sqrt(random.NextSingle()), random.Next(360)))
@@ -66,7 +53,6 @@ sealed class PizzaPortrait(float cheeseReach, params (Action<Painter> Paint, int
     void Paint(Painter picture) => picture.At(Side / 2, Side / 2, p =>
     {
         Board(p);
-        CheeseStrings(p);
         Portion(p, SKClipOperation.Difference);
         p.At(0, -SlicePull, pulled => Portion(pulled, SKClipOperation.Intersect));
     });

@@ -36,17 +36,17 @@ public static partial class HudTemplate
 
     static void AddBubble(GameScreen hud)
     {
-        const float Side = 240;
+        const float Side = 200;
 
         // With the HUD's padding, this keeps the bubble off the read-outs, the main buttons and the banner.
         var sky = hud.Object.AddLayer("Sky");
-        (sky.Rect.SizeDelta, sky.Rect.AnchoredPosition) = (new(180, -300), new(0, 70));
+        (sky.Rect.SizeDelta, sky.Rect.AnchoredPosition) = (new(140, -340), new(0, 70));
 
         hud.FlyReward = sky.AddBox("Bubble", size: new(Side));
         hud.FlyReward.Add(new Entrance());
         var button = hud.FlyReward.AddButton("Film", HudSprites.Bubble, default, new(Side)).OnClick(hud.OnFlyingRewardButtonClicked);
-        button.Object.AddIcon("Gift", Icons.Gift, new(0, 14), 142).Object.Rock(degrees: 9, seconds: 1.5f);
-        hud.FlyRewardNumberText = AddVideoTag(button.Object, Palette.Plum, y: -96);
+        button.Object.AddIcon("Gift", Icons.Gift, new(0, 12), 118).Object.Rock(degrees: 9, seconds: 1.5f);
+        hud.FlyRewardNumberText = AddVideoTag(button.Object, Palette.Plum, y: -88);
     }
 
     /// <summary>A tag for the amount that a video pays.</summary>
