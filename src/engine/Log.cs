@@ -13,7 +13,11 @@ public static class Log
     public static void Exception(Exception error) => Error($"{error.Message}\n{error}");
 
     /// <summary>Runs a callback; an error out of it is logged and ends that call only.</summary>
-    public static void Guard(Action? callback) => Guard(static call => call?.Invoke(), callback);
+    public static void Guard(Action? callback)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+            Guard(static call => call(), listener);
+    }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T> callback, T argument)

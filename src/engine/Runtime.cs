@@ -82,7 +82,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.Run(FramePhase.Late);
         Routines.ResumeEndOfFrame();
-        Lifecycle.RemoveDestroyed();
+        Lifecycle.EndFrame();
         Options.Store.EndFrame();
     }
 

@@ -15,7 +15,8 @@ public sealed class Signal
 
     public void RemoveAllListeners() => added = null;
 
-    public void Raise() => (bound + added)?.Invoke();
+    /// <summary>A listener that fails is logged, and the others are still called.</summary>
+    public void Raise() => Log.Guard(bound + added);
 }
 
 /// <summary>A <see cref="Signal"/> that carries a value.</summary>
@@ -30,5 +31,10 @@ public class Signal<T>
 
     public void RemoveListener(Action<T> listener) => added -= listener;
 
-    public void Raise(T value) => (bound + added)?.Invoke(value);
+    /// <inheritdoc cref="Signal.Raise"/>
+    public void Raise(T value)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(bound + added))
+            Log.Guard(listener, value);
+    }
 }

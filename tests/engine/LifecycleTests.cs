@@ -6,9 +6,17 @@ public class LifecycleTests
 {
     sealed class Probe(string id, List<string> calls) : Component
     {
+        public Action? Created { get; init; }
         public Action? EachFrame { get; init; }
+        public Action? Disabled { get; init; }
 
-        protected override void OnCreate() => calls.Add($"{id} create");
+        protected override void OnCreate()
+        {
+            Created?.Invoke();
+            calls.Add($"{id} create");
+        }
+
+        protected override void OnDisable() => Disabled?.Invoke();
 
         protected override void OnStart() => calls.Add($"{id} start");
 
@@ -86,6 +94,44 @@ public class LifecycleTests
 
         run.Runtime.Quit();
         Assert.Equal(["kept quit", "kept destroy"], calls[^2..]);
+    }
+
+    [Fact]
+    public void AScenesObjectsFindEachOtherAtCreationAndKeepTheirOrder()
+    {
+        var first = new Probe("first", calls) { Created = () => Runtime.Current.Scenes.Find("Second")!.KeepAcrossScenes() };
+        SceneObject[] roots = [new SceneObject("First").Add(first).Object, new SceneObject("Second").Add(new Probe("second", calls)).Object];
+        using var run = new Driver(new RuntimeOptions { Scenes = new SceneCatalog().AddToBuild("only", () => roots) });
+        run.Runtime.Scenes.Load(0);
+        Assert.Equal(["first create", "second create"], calls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChildThatItsParentPutsAwayWhileBeingHiddenStopsRunning(bool moved)
+    {
+        using var run = new Driver();
+        var parent = run.Add(new SceneObject("Parent"));
+        var child = parent.AddChild("Child").Add(new Probe("child", calls)).Object;
+        parent.Add(new Probe("parent", calls) { Disabled = moved ? () => new SceneObject("Shelf").Adopt(child) : () => child.SetActive(false) });
+        parent.SetActive(false);
+        run.Step();
+        Assert.Equal(["child create", "parent create"], calls);
+    }
+
+    [Fact]
+    public void AnObjectIsDestroyedOnceAndWhatItLeavesBehindStartsBeforeItIsDrawn()
+    {
+        using var run = new Driver();
+        var box = run.Add(new Probe("box", calls) { Disabled = () => run.Add(new Probe("puff", calls)) }).Object;
+        box.Destroy();
+        run.Step();
+        Assert.Equal(["box create", "puff create", "box destroy", "puff start"], calls);
+
+        run.Add(new SceneObject("Pool")).Adopt(box);
+        run.Runtime.Quit();
+        Assert.Single(calls, "box destroy");
     }
 
     [Fact]

@@ -25,16 +25,19 @@ public class MotionTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void KillingOrDestroyingTheTargetReleasesWaitersWithoutCompleting(bool destroy)
+    [InlineData(true, 0.5)]
+    [InlineData(false, 0.5)]
+    [InlineData(true, 1.5)]
+    [InlineData(false, 1.5)]
+    public void KillingOrDestroyingTheTargetReleasesWaitersWithoutCompleting(bool destroy, double after)
     {
         using var run = new Driver();
         var box = run.Add(new SceneObject("Box"));
         var (completed, released) = (false, false);
-        var press = new Sequence().Append(box.Transform.ScaleTo(0, 1).WithEase(Ease.Linear)).Append(box.Transform.ScaleTo(1, 1)).OnComplete(() => completed = true);
+        var press = new Sequence().Append(box.Transform.ScaleTo(0, 1).WithEase(Ease.Linear)).Append(box.Transform.ScaleTo(1, 1).WithEase(Ease.Linear))
+            .OnComplete(() => completed = true);
         run.Add(new Host()).StartRoutine(Await());
-        run.Run(0.5);
+        run.Run(after);
         Assert.Equal(0.5f, box.Transform.LocalScale.X, 3);
 
         (destroy ? box.Destroy : (Action)(() => Tween.KillAll(box)))();

@@ -73,6 +73,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AFailingListenerStopsNeitherTheFrameNorTheOtherListeners()
+    {
+        button.StateChanged.Bind(_ => throw new InvalidOperationException("burnt"));
+        button.Clicked.Bind(() => throw new InvalidOperationException("burnt"));
+        run.Runtime.Input.QueueMouseMove(Driver.ScreenPointOf(button.Object));
+        run.Step();
+        run.Click(button);
+        Assert.Equal(1, clicks);
+        run.ExpectError("burnt");
+    }
+
+    [Fact]
     public void AnchorsFollowTheWindow()
     {
         Assert.Equal(new Rect(440, 860, 100, 100), button.Object.Rect.ScreenArea);

@@ -12,6 +12,25 @@ sealed class Lifecycle
     readonly List<Component> pendingStarts = [];
     readonly List<SceneObject> doomed = [];
 
+    // Shared by nested changes of activity, each of which works on its own stretch at the end.
+    readonly List<SceneObject> changed = [];
+
+    /// <summary>Changes the flags of whole trees before any callback runs, so that a callback finds the objects after its own active.</summary>
+    public void RefreshActivity(ReadOnlySpan<SceneObject> trees)
+    {
+        var first = changed.Count;
+        foreach (var tree in trees)
+            tree.UpdateActiveFlags(changed);
+
+        // Going by the list, an object that an earlier callback hides or moves still gets its own.
+        for (var i = first; i < changed.Count; i++)
+        {
+            foreach (var component in changed[i].Components)
+                component.Refresh();
+        }
+        changed.RemoveRange(first, changed.Count - first);
+    }
+
     public void Enlist(Component component)
     {
         var (starts, phases) = overridesByType.GetOrAdd(component.GetType(), FindOverrides);
@@ -69,12 +88,18 @@ sealed class Lifecycle
 
     public void Doom(SceneObject sceneObject) => doomed.Add(sceneObject);
 
-    public void RemoveDestroyed()
+    /// <summary>Leaves nothing to be drawn that is destroyed or has not started.</summary>
+    public void EndFrame()
     {
-        // A destruction callback may doom more objects, which go in the same pass.
-        for (var i = 0; i < doomed.Count; i++)
-            doomed[i].DestroyNow();
-        doomed.Clear();
+        while (pendingStarts.Count > 0 || doomed.Count > 0)
+        {
+            RunStarts();
+
+            // A destruction callback may doom more objects, which go in the same pass.
+            for (var i = 0; i < doomed.Count; i++)
+                doomed[i].DestroyNow();
+            doomed.Clear();
+        }
     }
 
     List<Component> ListOf(FramePhase phase) => phaseLists[(int)phase >> 1];

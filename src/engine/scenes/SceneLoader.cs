@@ -80,6 +80,6 @@ public sealed class SceneLoader
         Active.Unload();
         Active = new Scene(address);
         roots.ForEach(Active.Link);
-        roots.ForEach(root => root.RefreshActivity());
+        Runtime.Current.Lifecycle.RefreshActivity([.. roots]);
     }
 }

@@ -43,6 +43,8 @@ public sealed partial class SceneObject
 
     internal bool IsDoomed { get; private set; }
 
+    bool ShouldBeActive => IsActiveSelf && !isBeingRemoved && (Parent?.IsActive ?? RootOf is not null);
+
     /// <summary>Makes a detached object with a <see cref="RectTransform"/>.</summary>
     public static SceneObject CreateUi(string name) => new(name, new RectTransform());
 
@@ -99,46 +101,35 @@ public sealed partial class SceneObject
 
     internal void RefreshActivity()
     {
-        // The whole tree's flags change before any callback, so that a callback sees its descendants as active.
-        if (UpdateActiveFlags())
-            RefreshComponents();
+        if (ShouldBeActive != IsActive)
+            Runtime.Current.Lifecycle.RefreshActivity([this]);
+    }
+
+    /// <summary>Brings the flags of this tree up to date, without any callback, and lists the objects that changed.</summary>
+    internal void UpdateActiveFlags(List<SceneObject> changed)
+    {
+        if (ShouldBeActive == IsActive)
+            return;
+        IsActive = !IsActive;
+        Activation++;
+        changed.Add(this);
+        foreach (var child in Transform.Children)
+            child.Object.UpdateActiveFlags(changed);
     }
 
     internal void DestroyNow()
     {
-        if (!IsAlive)
-            return;
         isBeingRemoved = true;
         RefreshActivity();
         EndLife();
         Transform.Unlink();
     }
 
-    bool UpdateActiveFlags()
-    {
-        var active = IsActiveSelf && !isBeingRemoved && (Parent?.IsActive ?? RootOf is not null);
-        if (active == IsActive)
-            return false;
-        IsActive = active;
-        Activation++;
-        foreach (var child in Transform.Children)
-            child.Object.UpdateActiveFlags();
-        return true;
-    }
-
-    void RefreshComponents()
-    {
-        foreach (var component in components)
-            component.Refresh();
-        foreach (var child in Transform.Children)
-        {
-            if (child.Object.IsActiveSelf)
-                child.Object.RefreshComponents();
-        }
-    }
-
     void EndLife()
     {
+        // A pool may have taken back an object that was already gone.
+        if (!IsAlive)
+            return;
         isBeingRemoved = true;
         foreach (var component in components)
             component.NotifyDestroyed();

@@ -1,6 +1,6 @@
 namespace Crustworks.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. A part that is killed drops out; the sequence dies with its last part.</summary>
+/// <summary>Tweens, pauses and callbacks on one timeline. A part that is killed drops out; if no other is still to finish, the sequence dies with it.</summary>
 public sealed class Sequence : Tween
 {
     readonly List<(double Start, Tween Tween)> parts = [];
@@ -27,14 +27,8 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(double time)
     {
-        var hasSurvivor = parts.Count == 0;
         foreach (var (start, tween) in parts)
-        {
             tween.Seek(time >= Duration ? double.MaxValue : time - start);
-            hasSurvivor |= !tween.WasKilled;
-        }
-        if (!hasSurvivor)
-            Kill();
     }
 
     private protected override void OnKilled() => parts.ForEach(static part => part.Tween.Kill());
@@ -42,6 +36,11 @@ public sealed class Sequence : Tween
     Sequence Place(double start, Tween tween)
     {
         tween.IsInSequence = true;
+        tween.Ended += () =>
+        {
+            if (tween.WasKilled && !parts.Exists(static part => part.Tween.IsActive))
+                Kill();
+        };
         parts.Add((start, tween));
         length = Math.Max(length, start + tween.Delay + tween.Duration);
         return this;

@@ -32,6 +32,19 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void TheToysTabHoldsInASmallWindow()
+    {
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = new(800, 600) });
+        var home = SampleLevels.OpenHome(game);
+        foreach (var (tab, place) in new[] { (home.gameTabBtn, home.gameTabPos), (home.toyTabBtn, home.toyTabPos) })
+        {
+            game.Click(tab);
+            game.Run(0.5);
+            Assert.Equal(place.AnchoredPosition, home.tabSelect.AnchoredPosition);
+        }
+    }
+
+    [Fact]
     public void ATimedPassPaysItsThreeMilestonesAndStartsAgain()
     {
         using var game = InLevel();

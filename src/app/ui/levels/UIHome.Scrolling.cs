@@ -27,7 +27,8 @@ public sealed partial class UIHome
     {
         if (isTabMoving || scrollRect is null || gameTitle is null)
             return;
-        var isToy = TopLeft(scrollRect.Viewport).Y - TopLeft(gameTitle).Y > GameSectionReach;
+        // The reach shrinks with the list, or a small window would show the games' tab over the first toys.
+        var isToy = TopLeft(scrollRect.Viewport).Y - TopLeft(gameTitle).Y > GameSectionReach * Canvas.Scale;
         if (isToy == currentIsToy)
             return;
         currentIsToy = isToy;
