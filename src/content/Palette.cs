@@ -21,6 +21,9 @@ public static class Palette
     public static readonly Color Buy = Color.Hex(0x56C845);
     public static readonly Color Unaffordable = Color.Hex(0xA9B0B8);
 
+    /// <summary>A grey that is dark enough to carry white lettering.</summary>
+    public static readonly Color Slate = Color.Hex(0x717C8C);
+
     /// <summary>The livery of each production line, in line order.</summary>
     public static readonly IReadOnlyList<Color> Lines = [Tomato, Teal, Orange, Blue, Basil, Plum, Rose];
 }

@@ -9,7 +9,7 @@ sealed class DeliveryShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("delivery-start", game => Watch(game, boxesPerSecond: 1, seconds: 2.5, WholeArea, distance: 42)),
-        Busy("delivery-busy", level: 5, seconds: 21, WholeArea, distance: 42),
+        new("delivery-busy", WatchTheRush) { Save = store => { KitchenSaves.HalfBuilt(store); DeliverySaves.AtLevel(4, withCounter: true)(store); } },
         Busy("delivery-counter", level: 5, seconds: 20.6, DeliveryPlan.Counter, distance: 22),
         .. Enumerable.Range(1, 5).Select(level => Busy($"delivery-table-{level}", level, seconds: 0.9, DeliveryPlan.Table, distance: 18)),
         new("delivery-scooter", game =>
@@ -35,6 +35,13 @@ sealed class DeliveryShots : IShotList
             game.Step();
         }
         game.LookAt(target, distance);
+    }
+
+    /// <summary>Through the player's own camera, with no boxes but those that the lines pack.</summary>
+    static void WatchTheRush(TestGame game)
+    {
+        game.CameraRig.FocusOn(new(5.2f, 0, -4.5f), duration: 0);
+        game.Run(22);
     }
 
     static void LineUpCustomers(TestGame game)

@@ -7,8 +7,15 @@ sealed class KitchenShots : IShotList
     [
         new("kitchen-new", game => game.Run(0.5)),
         new("kitchen-guide", game => { game.Click(game.Line(1).Conveyor.UnlockButton); game.Run(4); }),
+        new("kitchen-guide-upgrade", game =>
+        {
+            game.Click(game.Line(1).Conveyor.UnlockButton);
+            game.Run(1);
+            game.Click(game.Line(1).Dough.UnlockButton);
+            game.Run(12);
+        }),
         new("kitchen-half-built", game => Watch(game, x: 8)) { Save = KitchenSaves.HalfBuilt },
-        new("kitchen-full", game => Watch(game, x: 17.5f)) { Save = KitchenSaves.Full },
+        new("kitchen-full", game => Watch(game, x: 18.6f)) { Save = KitchenSaves.Everything },
     ];
 
     static void Watch(TestGame game, float x)

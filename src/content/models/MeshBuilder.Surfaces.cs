@@ -31,8 +31,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder MapFromAbove(Rect area) =>
         Rework(vertex => vertex with { Uv = (new Vector2(vertex.Position.X, vertex.Position.Z) - area.Min) / area.Size });
 
-    /// <summary>Gives all that has been built one paint.</summary>
-    public MeshBuilder Repaint(Paint paint) => Rework(vertex => Vertex(vertex.Position, vertex.Normal, paint, vertex.Uv));
+    /// <summary>Gives all that has been built new paint, chosen by its old colour.</summary>
+    public MeshBuilder Repaint(Func<Color, Paint> paintFor) => Rework(vertex => Vertex(vertex.Position, vertex.Normal, paintFor(vertex.Color), vertex.Uv));
 
     MeshBuilder Rework(Func<MeshVertex, MeshVertex> change)
     {

@@ -12,6 +12,9 @@ public static class CameraRig
     const float FirstDistance = 41;
     static readonly Vector3 FirstPivot = new(1.8f, 0, 9.3f);
 
+    // A strong sun under a cool sky: the shadows are what seats things on the floor.
+    static readonly Lighting Daylight = new() { Sun = new(0.39f, 0.40f, 0.35f), Sky = new(0.67f, 0.64f, 0.67f), Ground = new(0.70f, 0.63f, 0.59f) };
+
     /// <summary>From the delivery door and the queues on the pavement to the far end of the last line, in x and z.</summary>
     public static Vector2 MinPivot => new(FloorPlan.DeliveryDoorLeft + 2, FloorPlan.Kerb + 4);
 
@@ -20,7 +23,7 @@ public static class CameraRig
 
     public static Camera Build()
     {
-        var camera = new SceneObject("Main Camera").Add(new Camera { Background = EnvironmentTemplate.Horizon });
+        var camera = new SceneObject("Main Camera").Add(new Camera { Background = EnvironmentTemplate.Horizon, Lighting = Daylight });
         camera.Transform.Rotation = FloorPlan.FacingCamera;
         camera.Transform.Position = FirstPivot - camera.Transform.Forward * FirstDistance;
         camera.Object.Add(new PizzaCameraController

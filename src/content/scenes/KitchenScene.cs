@@ -9,8 +9,9 @@ public static class KitchenScene
     {
         var camera = CameraRig.Build();
         var lines = new SceneObject("Lines");
+        var sites = new SceneObject("Building Sites");
         for (var i = 0; i < FloorPlan.LineCount; i++)
-            lines.Adopt(LineTemplate.Build(i));
+            sites.Adopt(BuildingSite.For(lines.Adopt(LineTemplate.Build(i)), i));
 
         var bootstrap = new SceneObject("Bootstrap").Add(new PizzaBootstrap
         {
@@ -28,6 +29,7 @@ public static class KitchenScene
         yield return camera.Object;
         yield return bootstrap.Object;
         yield return lines;
+        yield return sites;
         yield return DeliveryArea.Build();
         yield return EnvironmentTemplate.Build();
         foreach (var canvas in HudTemplate.Build(bootstrap))

@@ -14,7 +14,7 @@ public static class Skins
     static readonly ConcurrentDictionary<(string, Color), Sprite> coloured = new();
 
     public static Sprite GreenButton => Button(Palette.Buy);
-    public static Sprite GreyButton => Button(Palette.Unaffordable);
+    public static Sprite GreyButton => Button(Palette.Slate);
 
     /// <summary>A popup's cream sheet in its baked crust.</summary>
     public static Sprite Panel => field ??= Sliced(240, 240, new Vector4(104, 116, 104, 104), p =>

@@ -71,6 +71,25 @@ public class LineTemplateTests
     }
 
     [Fact]
+    public void ABoxSinksBelowTheBeltBeforeItsTrayLeavesAndTheTrayComesBackWhole()
+    {
+        using var game = TestGame.StartFrom(OneFullLine);
+        var line = game.Line(1).Controller;
+        game.RunUntil(() => line.Trays.Any(tray => tray.Stage == PizzaStageState.Packed));
+        var tray = line.Trays.First(tray => tray.Stage == PizzaStageState.Packed);
+        var box = tray.Root.Find("PizzaBox_Top")!.Transform;
+        Assert.Equal([box], Showing().Select(renderer => renderer.Transform));
+
+        game.RunUntil(() => box.Position.Y < LineLayout.BeltTop / 2);
+        Assert.Equal(PizzaStageState.Packed, tray.Stage);
+
+        game.RunUntil(() => tray.Stage == PizzaStageState.EmptyTray);
+        Assert.Equal([tray.Root], Showing().Select(renderer => renderer.Object));
+
+        IEnumerable<Renderer> Showing() => tray.Root.GetAllInChildren<Renderer>().Where(renderer => renderer is { Enabled: true, Object.IsActive: true });
+    }
+
+    [Fact]
     public void ButtonsThatCanShowTogetherNeverOverlap()
     {
         var lines = Enumerable.Range(0, FloorPlan.LineCount).Select(LineTemplate.Build);

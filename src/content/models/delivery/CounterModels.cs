@@ -19,11 +19,13 @@ static class CounterModels
 
     public static Mesh Shop() => new MeshBuilder().Group(Counter, Desk).Group(BackBar, Bar).Build();
 
-    /// <summary>Striped boards nailed across the counter while it is for sale.</summary>
+    /// <summary>While the counter is for sale, a striped board bars it and a roller blind covers the back bar.</summary>
     public static Mesh Shutter() => new MeshBuilder()
         .BothSides(side => side.Block(new(0.16f, 1.35f, 0.16f), Palette.Belt, new(Width / 2 - 0.55f, 0, -0.7f)))
         .Group(new(0, 1.05f, -0.8f), turn: new(SignPitch, 0, 0), build: board => board.Repeat(11, (stripes, i) =>
             stripes.Box(new(0.42f, 0.42f, 0.08f), i % 2 == 0 ? Palette.Cheese : Palette.Belt, new((i - 5) * 0.42f, 0, 0))))
+        .Group(BackBar - Counter + new Vector3(0, 0.7f, -0.95f), turn: new(14, 0, 0), build: blind => blind.Repeat(6, (slats, i) =>
+            slats.Block(new(BarWidth, 0.24f, 0.1f), Palette.Steel.Lighter(i % 2 * 0.35f), new(0, i * 0.24f, 0), round: 0.04f)))
         .Build();
 
     /// <summary>A flat emblem that faces up.</summary>

@@ -18,7 +18,6 @@ static class DeliveryModels
         .Build();
 
     public static Mesh Markings() => new MeshBuilder()
-        .Group(Table + Ground, rug => Mat(rug, TableModels.SizeAt(TableModels.ByLevel.Count) + new Vector2(0.6f), Color.Hex(0x8FCFC4), Palette.Cream))
         .Group(BoyWaiting + Ground, spot => Footprints(Spot(spot, 0.65f, Palette.Tomato)), turn: new(0, 230, 0))
         .Group(DoorMat + Ground, mat => Mat(mat, new(3.3f, 1.3f), Palette.Tomato.Darker(0.12f), Palette.Cream))
         .Plane(new(2 * DoorHalfWidth, FloorPlan.WallThickness), Palette.Steel, new Vector3(DoorX, 0, WallLine) + Ground)
@@ -26,6 +25,10 @@ static class DeliveryModels
         .Group(CustomerSide + Ground, queues => queues.BothSides(queue => queue
             .Repeat(MarkedPlaces, (places, i) => places.Group(new(QueueOffset, 0, -i * QueueSpacing), place => Footprints(Spot(place, 0.5f, Palette.Teal))))))
         .Build();
+
+    /// <summary>The rug under a table of that size, around the origin.</summary>
+    public static Mesh Rug(Vector2 tableSize) =>
+        new MeshBuilder().Group(Ground, rug => Mat(rug, tableSize + new Vector2(0.7f), Color.Hex(0x6FC2B6), Palette.Cream)).Build();
 
     static void Mat(MeshBuilder mat, Vector2 size, Color color, Color border) => mat
         .Decal(Outlines.RoundedRectangle(size.X, size.Y, 0.3f), color)

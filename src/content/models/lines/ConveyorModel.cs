@@ -3,7 +3,7 @@ using static Crustworks.Content.MachineParts;
 
 namespace Crustworks.Content;
 
-/// <summary>The conveyor and the tray dispenser at its far end, around the line's root.</summary>
+/// <summary>The conveyor, with the tray dispenser at its far end and the chute at its near one, around the line's root.</summary>
 static class ConveyorModel
 {
     public const float BeltLength = StartZ;
@@ -11,7 +11,7 @@ static class ConveyorModel
     /// <summary>The middle of the round sign that carries the line's number.</summary>
     public static readonly Vector3 SignCenter = new(0, HousingHeight + 0.3f, DispenserZ - 0.02f);
 
-    const float HousingHeight = 1.65f, HousingDepth = 1.4f, RailX = (BeltWidth + RailWidth) / 2;
+    const float HousingHeight = 1.65f, HousingDepth = 1.4f, ChuteTop = BeltTop - 0.15f, RailX = (BeltWidth + RailWidth) / 2;
 
     public static Mesh Frame => field ??= new MeshBuilder()
         .BothSides(side => side
@@ -21,12 +21,20 @@ static class ConveyorModel
         .Cylinder(0.15f, BeltWidth, Rubber, new(-BeltWidth / 2, BeltTop - 0.152f, 0), turn: ToRight, sides: 10)
         .Block(new(BeltWidth, 0.2f, BeltLength), Hollow, new(0, BeltTop - 0.25f, BeltLength / 2))
         .Add(Dispenser, new(0, 0, DispenserZ))
+        .Group(new(0, 0, ChuteZ), Chute)
         .Build();
 
     /// <summary>Turned about, so that its texture scrolls towards the viewer.</summary>
     public static Mesh Belt => field ??= new MeshBuilder()
         .Plane(new(BeltWidth, BeltLength), Color.White, new(0, BeltTop, BeltLength / 2), new(0, 180, 0))
         .Build();
+
+    /// <summary>An open hopper, a little lower than the belt.</summary>
+    static void Chute(MeshBuilder chute) => chute
+        .Block(new(1.44f, ChuteTop - 0.08f, 1.04f), Livery, round: 0.1f)
+        .Plane(new(1.24f, 0.86f), Hollow, new(0, ChuteTop - 0.06f, 0))
+        .BothSides(side => side.Block(new(0.14f, 0.14f, 1.04f), Chrome, new(0.66f, ChuteTop - 0.12f, 0)))
+        .Block(new(1.46f, 0.15f, 0.14f), Chrome, new(0, ChuteTop - 0.12f, -0.47f));
 
     static Mesh Dispenser => field ??= new MeshBuilder()
         .Block(new(1.8f, 0.16f, HousingDepth - 0.1f), Rubber)

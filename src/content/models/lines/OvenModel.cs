@@ -21,16 +21,19 @@ static class OvenModel
     static readonly Color Mortar = Color.Hex(0xF0D6B4), Stone = Color.Hex(0xE9E0D2);
     static readonly Color[] Bricks = [Color.Hex(0xC9552F), Color.Hex(0xDB6B3B), Color.Hex(0xB8482B), Color.Hex(0xD35F34), Color.Hex(0xE37C48)];
 
-    public static Mesh Body => field ??= new MeshBuilder()
+    public static Mesh Body => field ??= new MeshBuilder().Group(default, Oven).Group(new(BodyX + 0.15f, 0, -0.1f), Firewood).Build();
+
+    /// <summary>A smaller oven beside the belt, where it hides no tray until it is bought.</summary>
+    public static Mesh Stowed => field ??= new MeshBuilder().Group(new(BodyX + 0.03f, 0, 0.1f), Oven, scale: new(0.66f)).Build();
+
+    static void Oven(MeshBuilder oven) => oven
         .Block(new(2.04f, BeltTop - 0.02f, 2.2f), Stone.Darker(0.12f), new(0, 0, -0.1f), round: 0.14f)
         .Group(new(0, BeltTop - 0.02f, 0), Dome)
         .Group(Mouth, Arch, new(ArchLean, 0, 0))
         .Group(ChimneyTop, chimney => chimney
             .Cylinder(0.2f, 0.9f, Steel, new(0, -1, 0), sides: 10)
             .Lathe([new(0.2f, -0.24f), new(0.28f, -0.2f), new(0.28f, 0), new(0.19f, 0)], Livery, sides: 10)
-            .Decal(Outlines.Circle(0.2f, sides: 10), Hollow, new(0, -0.02f, 0)))
-        .Group(new(BodyX + 0.15f, 0, -0.1f), Firewood)
-        .Build();
+            .Decal(Outlines.Circle(0.2f, sides: 10), Hollow, new(0, -0.02f, 0)));
 
     static void Dome(MeshBuilder dome)
     {

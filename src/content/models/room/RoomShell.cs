@@ -11,7 +11,7 @@ static class RoomShell
     const float TileSize = 1.5f, PlankWidth = 0.65f, PlankLength = 4.5f;
     const float SideHeight = 1.9f, FrontHeight = 0.8f, DadoHeight = 1.7f;
 
-    static readonly Color LightTile = Color.Hex(0xFBEBD0), DarkTile = Color.Hex(0xF2D9B3), Plank = Color.Hex(0xD9A468);
+    static readonly Color LightTile = Color.Hex(0xF8E4C2), DarkTile = Color.Hex(0xEDCFA2), Plank = Color.Hex(0xD9A468);
     static readonly Color Plaster = Color.Hex(0xFFF1D8), Brick = Color.Hex(0xD9644A), Glass = Color.Hex(0xA8DDF0);
 
     public static Mesh Floor()
@@ -21,7 +21,7 @@ static class RoomShell
         Func<int, int, Color> chequer = (column, row) => (column + row) % 2 == 0 ? LightTile : DarkTile;
         floor.Tiles(Rect.Between(new(LeftWall, FrontWall - WallThickness), new(RightWall, BackWall)), new Vector2(TileSize), chequer);
         floor.Group(new(0, 0.01f, 0), boards => boards.Tiles(dining, new(PlankLength, PlankWidth), (column, row) => Plank.Darker((column * 2 + row * 3) % 5 * 0.025f), stagger: true));
-        return floor.Repeat(LineCount, (plots, line) => plots.Group(LineRoot(line), Plot)).Build();
+        return floor.Build();
     }
 
     public static void Back(MeshBuilder room)
@@ -69,15 +69,6 @@ static class RoomShell
             .Block(new(1.0f, 0.5f, 0.44f), Paint.Shiny(Palette.Steel), new(0.63f, 0.1f, 0))
             .Cylinder(0.32f, 0.24f, new Paint(Glass, Glow: 0.8f), new(0.63f, 2.2f, 0), turn: new(-90, 0, 0)))
         .Block(new(2.4f, 0.03f, 1.2f), Palette.Belt, new(0, 0, -0.95f));
-
-    /// <summary>The dashed outline that keeps a line's place until it is built.</summary>
-    static void Plot(MeshBuilder floor)
-    {
-        const float HalfWidth = 0.85f, Dash = 0.8f, Pitch = 1.5f;
-        var chalk = DarkTile.Darker(0.13f);
-        floor.Repeat((int)(LineLength / Pitch), (dashes, i) => dashes
-            .BothSides(side => side.Plane(new(0.1f, Dash), chalk, new(HalfWidth, 0.004f, Pitch / 2 + i * Pitch))));
-    }
 
     static void LowWall(MeshBuilder room, Vector2 from, Vector2 to, float height)
     {

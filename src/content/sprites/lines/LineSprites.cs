@@ -40,7 +40,7 @@ static class LineSprites
 
     public static Sprite Morsel { get; } = Painter.Sprite(32, 32, morsel => morsel.Oval(16, 16, 15, 11, new Brush(Color.White, Color.White.Darker(0.15f))));
 
-    /// <summary>A fat button with a darker lip, an outline and a soft shadow, in hundredths of a world unit.</summary>
+    /// <summary>A fat button with a darker lip, an outline and a soft shadow, of a size in pixels.</summary>
     public static Sprite Button(Vector2 size, Color color) => Painter.Sprite(size.X, size.Y, button =>
     {
         const float Margin = 7, Round = 28, Lip = 13;

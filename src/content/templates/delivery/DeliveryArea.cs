@@ -12,17 +12,18 @@ public static class DeliveryArea
     static readonly (float X, float Z, float Height)[] FloorPoints =
     [
         (-1.5f, -4.2f, 0), (-2.2f, -4.9f, 0), (-1.4f, -5.3f, 0), (-1.85f, -4.6f, 0.11f), (-2.1f, -6.1f, 0), (-1.2f, -6.4f, 0), (-1.6f, -5.8f, 0.11f),
-        (-0.3f, -6.6f, 0), (-0.9f, -7.3f, 0), (0.2f, -7.5f, 0), (-0.45f, -7, 0.11f), (5.2f, -1.9f, 0), (6.1f, -2.1f, 0), (5.7f, -1.6f, 0.11f),
+        (-0.3f, -6.6f, 0), (-0.9f, -7.3f, 0), (0.2f, -7.5f, 0), (-0.45f, -7, 0.11f), (5.2f, -2.2f, 0), (6.1f, -2.4f, 0), (5.7f, -1.95f, 0.11f),
     ];
 
     static readonly Mesh Fittings = DeliveryModels.Fittings(), Markings = DeliveryModels.Markings(), Pavement = PavementModels.Build();
+    static readonly Mesh[] Rugs = [.. TableModels.ByLevel.Select((_, i) => DeliveryModels.Rug(TableModels.SizeAt(i + 1)))];
 
     /// <summary>Hands the scene root the templates and timings that go with this area.</summary>
     public static void Configure(PizzaBootstrap root)
     {
         root.pizzaBoxPrefab = new Template<PizzaBox>(Box);
         root.pizzaBoxDesignMaterials = [.. PizzaBoxLook.Designs];
-        root.pizzaTablesPrefabs = [.. TableModels.ByLevel.Select((mesh, i) => new Template(() => new SceneObject($"Table {i + 1}").Add(new MeshRenderer(mesh)).Object))];
+        root.pizzaTablesPrefabs = [.. TableModels.ByLevel.Select((mesh, i) => TableOnItsRug(mesh, level: i + 1))];
         root.deliveryRoundTripBaseDuration = RoundTripSeconds;
         root.deliveryTurnSpeed = TurnDegreesPerSecond;
     }
@@ -60,6 +61,13 @@ public static class DeliveryArea
         label.Transform.LocalRotation = Rotations.Euler(pitch, 0, 0);
         return label;
     }
+
+    static Template TableOnItsRug(Mesh mesh, int level) => new(() =>
+    {
+        var table = new SceneObject($"Table {level}").Add(new MeshRenderer(mesh)).Object;
+        table.AddChild("Rug").Add(new MeshRenderer(Rugs[level - 1]) { CastsShadow = false });
+        return table;
+    });
 
     static PizzaBox Box()
     {

@@ -6,14 +6,14 @@ namespace Crustworks.Content;
 /// <summary>The take-away: its counter in the front wall, the worker behind it and the queues on the pavement.</summary>
 static class TakeAwayTemplate
 {
-    const float BuyButtonScale = 1.25f;
+    const float BuyButtonScale = 1.15f;
 
     static readonly Vector3 North = Vector3.UnitZ, South = -Vector3.UnitZ;
 
     // Queue 0 leaves to the left, so it stands on the right: the served walk down the aisle between the queues and not through their own.
     static readonly Vector3[] QueueSides = [new(QueueOffset, 0, 0), new(-QueueOffset, 0, 0)];
 
-    static readonly Material Closed = new("Closed Counter") { Color = Color.Hex(0xA3ABC4) }, Open = new("Open Counter");
+    static readonly Material Closed = new("Closed Counter") { Color = Color.Hex(0xF0F0F6) }, Open = new("Open Counter");
     static readonly Mesh Shop = CounterModels.Shop(), Shutter = CounterModels.Shutter(), StationHouse = StationModel.Build();
 
     public static SceneObject Build()

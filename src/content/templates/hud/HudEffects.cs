@@ -10,17 +10,17 @@ public static class HudEffects
 
     static readonly Color[] Golds = [Color.White, Palette.Cheese, Palette.Cheese.Lighter(0.5f)];
 
-    /// <summary>The pay of one machine step. It rises straight over its machine, clear of the price buttons on either side.</summary>
+    /// <summary>The pay of one machine step. It rises from the foot of its machine, clear of the price buttons, in an outline thick enough to be a backing.</summary>
     public static Template RewardLabel { get; } = new(() =>
     {
         const float Seconds = 1;
         var drift = new Vector2(0, 64);
         var root = SceneObject.CreateUi("Reward");
-        var label = root.AddLabel("Amount", "", TextStyles.Outlined(32, Earnings), default, new(200, 44));
+        var label = root.AddLabel("Amount", "", TextStyles.Outlined(34, Earnings) with { Outline = Font.FieldReach, Shadow = 0.04f }, default, new(220, 56));
         root.Add<Animator>().AddState(new Clip("Rise", Seconds)
             .AnchoredPosition(label.Rect, time => drift * Ease.OutCubic.At(time / Seconds))
             .Scale(label.Transform, Curve.From(0.5f).To(1, at: 0.16f, Ease.OutBack))
-            .Alpha(root.Add<CanvasGroup>(), Curve.From(1, at: 0.55f).To(0, at: 0.9f)));
+            .Alpha(root.Add<CanvasGroup>(), Curve.From(1, at: 0.65f).To(0, at: 0.85f)));
         return root;
     });
 

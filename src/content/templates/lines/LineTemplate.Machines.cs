@@ -16,7 +16,7 @@ public sealed partial class LineTemplate
         dough.Add(new ClipPlayer(knead) { PlayOnEnable = true });
 
         if (index == 0)
-            mixer.Parent!.Adopt(Hidden(GuideHand.Build(ButtonPosition)));
+            mixer.Parent!.Adopt(GuideHand.Build(ButtonPosition));
     }
 
     void AddRoller()
@@ -46,7 +46,7 @@ public sealed partial class LineTemplate
 
     void AddOven()
     {
-        var oven = AddMachine("7_BakingMachine", OvenZ, OvenModel.Body, upgrades: false);
+        var oven = AddMachine("7_BakingMachine", OvenZ, OvenModel.Body, upgrades: false, OvenModel.Stowed);
         AddEffect(oven, "Oven Fire", LineEffects.Fire, OvenModel.Mouth + new Vector3(0, 0.35f, -0.2f)).SetActive(false);
         AddEffect(oven, "Chimney Smoke", LineEffects.Smoke, OvenModel.ChimneyTop + new Vector3(0, 0.12f, 0));
     }

@@ -10,7 +10,7 @@ public sealed partial class LineTemplate
     const float ButtonHeight = 0.6f;
 
     // A locked line has one button, large and in the middle of its plot.
-    const float LineButtonScale = 1.4f, LineButtonZ = 12;
+    const float LineButtonScale = 1.3f, LineButtonZ = 12;
 
     static readonly Vector3 ButtonPosition = new(ButtonX, ButtonHeight, 0);
 
@@ -62,7 +62,7 @@ public sealed partial class LineTemplate
         machine.AddChild("Mat").Add(new MeshRenderer(PlotModels.Mat)
         {
             Material = LineMaterials.Mat,
-            Tint = Color.Lerp(livery, Palette.Cream, 0.48f),
+            Tint = Color.Lerp(livery, Palette.Cream, 0.4f),
             CastsShadow = false,
         });
         AddGhost(machine, "Locked Main Machine", PlotModels.LinePlot);
@@ -71,7 +71,7 @@ public sealed partial class LineTemplate
         number.Transform.LocalRotation = FloorPlan.FacingCamera;
         number.Add(new WorldLabel(new TextStyle { Size = 0.8f, Color = livery.Darker(0.2f) }) { Text = $"{index + 1}", Size = Vector2.One });
 
-        machine.Adopt(Hidden(WorldButton.Unlock("Unlock Button", new(0, ButtonHeight, LineButtonZ)))).Transform.LocalScale = new(LineButtonScale);
+        machine.Adopt(Hidden(WorldButton.Unlock("Unlock Button", new(PlotModels.MatArea.Center.X, ButtonHeight, LineButtonZ)))).Transform.LocalScale = new(LineButtonScale);
         machine.Adopt(Hidden(WorldButton.Upgrade("Upgradebtn", ButtonPosition with { Z = DispenserZ + 0.4f })));
     }
 
@@ -90,7 +90,7 @@ public sealed partial class LineTemplate
     SceneObject AddStation(string name, float z)
     {
         var station = Hidden(root.AddChild(name, new(0, 0, z)));
-        station.AddChild("Reward Object Parent", new(BodyX + 0.2f, 0.5f, -0.3f));
+        station.AddChild("Reward Object Parent", new(BodyX + 0.2f, 0, -1));
         return station;
     }
 
@@ -101,7 +101,7 @@ public sealed partial class LineTemplate
         return part;
     }
 
-    static void AddGhost(SceneObject machine, string name, Mesh mesh) => machine.AddChild(name).Add(new MeshRenderer(mesh) { CastsShadow = false });
+    static void AddGhost(SceneObject machine, string name, Mesh mesh) => machine.AddChild(name).Add(new MeshRenderer(mesh));
 
     static SceneObject Hidden(SceneObject part)
     {

@@ -32,7 +32,9 @@ public static class TrayTemplates
             Show(Stage(tray, "Baked"), model.Base, model.Baked);
             Show(Stage(tray, "Table"), PizzaModel.Garnish, Material.Default);
 
-            var box = Stage(tray, "PizzaBoxAnimated Variant").AddChild("PizzaBox_Top", new(0, PizzaModel.PlateTop, 0));
+            var packed = Stage(tray, "PizzaBoxAnimated Variant");
+            packed.Add(new BoxDrop([.. tray.GetAllInChildren<Renderer>()]));
+            var box = packed.AddChild("PizzaBox_Top", new(0, PizzaModel.PlateTop, 0));
             box.Transform.LocalScale = BoxScale;
             Show(box, PizzaBoxLook.Mesh, PizzaBoxLook.Designs[0]);
             return tray;

@@ -41,7 +41,7 @@ public static class RateTemplate
         foreach (var star in stars[..^1])
             star.OnClick(() => reply.Play(ReplyState, 0));
 
-        panel.AddTextButton("Cancel", "Not Now", Palette.Unaffordable, new(-198, 146), ButtonSize, Anchor.Bottom).OnClick(screen.OnClickCancel);
+        panel.AddTextButton("Cancel", "Not Now", Palette.Slate, new(-198, 146), ButtonSize, Anchor.Bottom).OnClick(screen.OnClickCancel);
         panel.AddTextButton("Feedback", "Feedback", Palette.Blue, new(198, 146), ButtonSize, Anchor.Bottom).OnClick(screen.OnClickFeedback);
         return screen;
     }

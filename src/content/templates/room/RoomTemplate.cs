@@ -7,7 +7,7 @@ namespace Crustworks.Content;
 static class RoomTemplate
 {
     const float BackRow = BackWall - 0.75f, LeftRow = LeftWall + 1.3f, RightRow = RightWall - 1.3f;
-    const float SignX = 19, SignY = 3.3f;
+    const float SignX = 16.7f, SignY = 3.3f;
 
     static readonly Mesh Floor = RoomShell.Floor();
 
