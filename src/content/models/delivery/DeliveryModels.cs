@@ -18,7 +18,7 @@ static class DeliveryModels
         .Build();
 
     public static Mesh Markings() => new MeshBuilder()
-        .Group(BoyWaiting + Ground, spot => Footprints(Spot(spot, 0.65f, Palette.Tomato)), turn: new(0, 230, 0))
+        .Group(BoyWaiting + Ground, spot => Footprints(Spot(spot, 0.65f, Palette.Teal)), turn: new(0, 230, 0))
         .Group(DoorMat + Ground, mat => Mat(mat, new(3.3f, 1.3f), Palette.Tomato.Darker(0.12f), Palette.Cream))
         .Plane(new(2 * DoorHalfWidth, FloorPlan.WallThickness), Palette.Steel, new Vector3(DoorX, 0, WallLine) + Ground)
         .Group(Scooter + Ground + new Vector3(-1, 0, 0), bay => Mat(bay, new(4.3f, 2), Color.Hex(0x7C8794), Palette.Cheese))

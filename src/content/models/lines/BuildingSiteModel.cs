@@ -22,8 +22,8 @@ static class BuildingSiteModel
             .Repeat(5, (_, i) => pallet.Block(new(2.5f, 0.16f, 0.42f), Palette.Wood.Darker(0.25f), new(0, 0, 0.54f * (i - 2))))
             .Group(new(-0.42f, 0.16f, 0.4f), Crate, scale: new(1.3f))
             .Group(new(0.62f, 0.16f, -0.62f), Crate, new(0, -16, 0), new(0.85f)))
-        .Group(new(-0.95f, 0, -2.4f), Cone)
-        .Group(new(0.9f, 0, 2.5f), Cone)
+        .Group(new(-0.8f, 0, -2.5f), Cone, scale: new(1.25f))
+        .Group(new(0.8f, 0, 2.5f), Cone, scale: new(1.25f))
         .Build();
 
     static void Crate(MeshBuilder crate) => crate
@@ -32,7 +32,7 @@ static class BuildingSiteModel
         .Block(new(1.03f, 1.015f, 0.24f), Paint.Accent());
 
     static void Cone(MeshBuilder cone) => cone
-        .Block(new(0.6f, 0.08f, 0.6f), Palette.Belt)
-        .Lathe(Profiles.Taper(0.24f, 0.05f, 0.8f), new Paint(Palette.Orange, Glow: 0.4f), sides: 8)
+        .Block(new(0.6f, 0.08f, 0.6f), Palette.Tomato.Darker(0.15f))
+        .Lathe(Profiles.Taper(0.24f, 0.05f, 0.8f), new Paint(Palette.Tomato, Glow: 0.4f), sides: 8)
         .Lathe([new(0.18f, 0.32f), new(0.135f, 0.52f)], Color.White, sides: 8);
 }

@@ -29,10 +29,10 @@ static class ConveyorModel
         .Plane(new(BeltWidth, BeltLength), Color.White, new(0, BeltTop, BeltLength / 2), new(0, 180, 0))
         .Build();
 
-    /// <summary>An open hopper, a little lower than the belt.</summary>
+    /// <summary>An open hopper, a little lower than the belt; bands of deepening shade stand in for its slope.</summary>
     static void Chute(MeshBuilder chute) => chute
         .Block(new(1.44f, ChuteTop - 0.08f, 1.04f), Livery, round: 0.1f)
-        .Plane(new(1.24f, 0.86f), Hollow, new(0, ChuteTop - 0.06f, 0))
+        .Repeat(4, (_, i) => chute.Plane(new(1.24f, 0.22f), Color.Lerp(Palette.Slate, Hollow.Color, (i + 1) / 4f), new(0, ChuteTop - 0.06f, 0.33f - 0.22f * i)))
         .BothSides(side => side.Block(new(0.14f, 0.14f, 1.04f), Chrome, new(0.66f, ChuteTop - 0.12f, 0)))
         .Block(new(1.46f, 0.15f, 0.14f), Chrome, new(0, ChuteTop - 0.12f, -0.47f));
 

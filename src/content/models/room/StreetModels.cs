@@ -8,7 +8,7 @@ static class StreetModels
     public const float NearLane = Kerb - 2.1f, FarLane = FarKerb + 2.1f;
 
     // The ground runs on far beyond anything the camera can see in any window shape.
-    const float Horizon = 400, PavedLeft = -60, PavedRight = 96;
+    const float Horizon = 400, PavedLeft = -84, PavedRight = 117;
 
     public static readonly Color Grass = Color.Hex(0x8CCB6B);
 
@@ -29,8 +29,8 @@ static class StreetModels
             .Patch(Rect.Between(new(-Horizon, FarKerb), new(Horizon, Kerb)), Asphalt)
             .Patch(Rect.Between(new(-Horizon, FarKerb - 3), new(Horizon, FarKerb)), Slab)
             .Patch(Rect.Between(new(-Horizon, -Horizon), new(Horizon, FarKerb - 3)), Grass)
-            .Repeat(2, (kerbs, i) => kerbs.Block(new(2 * Horizon, 0.1f, 0.4f), Color.White, new(0, 0, i == 0 ? Kerb : FarKerb)))
-            .Repeat(40, (dashes, i) => dashes.Plane(new(2, 0.22f), Palette.Cream, new(PavedLeft + 4 * i, 0.01f, (Kerb + FarKerb) / 2)))
+            .Repeat(2, (kerbs, i) => kerbs.Block(new(2 * Horizon, 0.1f, 0.4f), Palette.Steel, new(0, 0, i == 0 ? Kerb : FarKerb)))
+            .Repeat(50, (dashes, i) => dashes.Plane(new(2, 0.22f), Palette.Cream, new(PavedLeft + 4 * i, 0.01f, (Kerb + FarKerb) / 2)))
             .Repeat(6, (crossing, i) => crossing.Plane(new(3.6f, 0.7f), Color.White, new(25, 0.02f, Kerb - 1 - i * 1.2f)))
             .Build();
     }

@@ -16,7 +16,7 @@ static class CountSigns
     /// <summary>Floats over a carrier's hat.</summary>
     public static WorldLabel ForCarrier(SceneObject carrier)
     {
-        var label = Add(carrier, "Square", new(0, 3.5f, 0), CarrierPlate, CarrierSize);
+        var label = Add(carrier, "Square", new(0, 3.75f, 0), CarrierPlate, CarrierSize);
         label.Object.Parent!.Add<Billboard>();
         return label;
     }

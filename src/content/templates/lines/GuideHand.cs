@@ -10,7 +10,7 @@ static class GuideHand
     const float Height = 2.2f, Bounce = 0.35f, TapSeconds = 0.8f, Lean = 102;
     const int AboveButtons = 20;
 
-    static readonly Vector3 Touch = new(-0.85f, -0.05f, 0);
+    static readonly Vector3 Touch = new(-0.55f, -0.05f, 0);
 
     /// <summary>The hidden guide on its mount. Its origin is the spot on the button that the finger touches.</summary>
     public static SceneObject Build(Vector3 buttonPosition)

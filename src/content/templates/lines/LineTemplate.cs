@@ -9,7 +9,7 @@ public sealed partial class LineTemplate
 {
     const float ButtonHeight = 0.6f;
 
-    // A locked line has one button, large and in the middle of its plot.
+    // A locked line has one button, large and in the middle of its belt.
     const float LineButtonScale = 1.3f, LineButtonZ = 12;
 
     static readonly Vector3 ButtonPosition = new(ButtonX, ButtonHeight, 0);
@@ -71,7 +71,7 @@ public sealed partial class LineTemplate
         number.Transform.LocalRotation = FloorPlan.FacingCamera;
         number.Add(new WorldLabel(new TextStyle { Size = 0.8f, Color = livery.Darker(0.2f) }) { Text = $"{index + 1}", Size = Vector2.One });
 
-        machine.Adopt(Hidden(WorldButton.Unlock("Unlock Button", new(PlotModels.MatArea.Center.X, ButtonHeight, LineButtonZ)))).Transform.LocalScale = new(LineButtonScale);
+        machine.Adopt(Hidden(WorldButton.Unlock("Unlock Button", new(0, ButtonHeight, LineButtonZ)))).Transform.LocalScale = new(LineButtonScale);
         machine.Adopt(Hidden(WorldButton.Upgrade("Upgradebtn", ButtonPosition with { Z = DispenserZ + 0.4f })));
     }
 

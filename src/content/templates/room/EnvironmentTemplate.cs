@@ -39,7 +39,7 @@ public static class EnvironmentTemplate
     {
         // A fixed seed: the town is scattered, but the same in every run.
         var random = new Random(7);
-        for (var x = -52f; x < 90; x += 12)
+        for (var x = -88f; x < 126; x += 12)
         {
             Place(House, Facades, new(x, 0, BackWall + 14));
             Plant(Tree, new(x + 6, 0, BackWall + 8));
@@ -56,7 +56,7 @@ public static class EnvironmentTemplate
                 Plant(Bush, new(wall + away * 2.8f, 0, z + 2));
                 Plant(Tree, new(wall + away * 6, 0, z));
             }
-            for (var lot = 0; lot < 3; lot++)
+            for (var lot = 0; lot < 5; lot++)
             {
                 var x = wall + away * (15 + 12 * lot);
                 Place(House, Facades, new(x, 0, FrontWall + 6));
