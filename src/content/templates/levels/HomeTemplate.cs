@@ -16,6 +16,8 @@ public static class HomeTemplate
     {
         var canvas = Widgets.Canvas("Home", CanvasOrder.Hud);
         canvas.AddLayer("Backdrop").Add(new Image { Color = Palette.Dough });
+        canvas.AddIcon("Light", Icons.Glow, default, 2800, color: Palette.Cream);
+        canvas.AddToppings(freeWidth: ListWidth, drop: 260);
 
         var viewport = canvas.AddLayer("Viewport").Add(new Image { Color = Color.Clear, TakesClicks = true }).Rect;
         (viewport.SizeDelta, viewport.AnchoredPosition) = (new(0, -HeaderHeight - Widgets.BannerStrip), new(0, (Widgets.BannerStrip - HeaderHeight) / 2));
@@ -53,11 +55,12 @@ public static class HomeTemplate
 
     static SceneObject Header(SceneObject canvas)
     {
-        const float Hem = 14;
+        const float Hem = 14, AwningDrop = 90;
+        canvas.AddAwning(top: HeaderHeight + AwningDrop - ShopFront.AwningStripe.Size.Y);
         var header = canvas.AddImage("Header", null, new(0, -HeaderHeight / 2), new(0, HeaderHeight), Anchor.TopLeft, Palette.Tomato.Darker(0.25f));
         header.Rect.AnchorMax = Anchor.TopRight;
         header.Object.AddLayer("Face").Add(new Image { Color = Palette.Tomato }).Rect.AnchoredPosition = new(0, Hem);
-        header.Object.AddLabel("Name", "CRUSTWORKS", TextStyles.Outlined(104, Palette.Cheese), new(0, -106), new(900, 140), Anchor.Top);
+        header.Object.AddImage("Wordmark", Logo.Wordmark, new(0, -112), Logo.Wordmark.Size * 0.8f, Anchor.Top);
         return header.Object;
     }
 
@@ -70,9 +73,9 @@ public static class HomeTemplate
 
     static RectTransform Title(SceneObject list, string text, Sprite icon)
     {
-        var title = list.AddBox($"{text} Title", default, new(ListWidth, 130), Anchor.Top);
-        title.AddIcon("Icon", icon, new(74, -14), 96, Anchor.Left);
-        title.AddLabel("Text", text, TextStyles.Heading(68).Aligned(Anchor.Left), new(440, -14), new(600, 90), Anchor.Left);
+        var title = list.AddBox($"{text} Title", default, new(ListWidth, 180), Anchor.Top);
+        title.AddIcon("Icon", icon, new(74, -40), 96, Anchor.Left);
+        title.AddLabel("Text", text, TextStyles.Heading(68).Aligned(Anchor.Left), new(440, -40), new(600, 90), Anchor.Left);
         return title.Rect;
     }
 

@@ -64,18 +64,21 @@ public static class LevelTemplates
     {
         const float Width = 720, Height = 76, Inset = 9, Below = -230;
         var canvas = Widgets.Canvas("Loading", CanvasOrder.Loading);
-        var curtain = canvas.AddLayer("Curtain").Add(new Image { Color = Palette.Tomato, TakesClicks = true }).Object;
+        var curtain = canvas.AddLayer("Curtain").Add(new Image { Color = Palette.Teal.Richer(), TakesClicks = true }).Object;
         var emblem = curtain.AddBox("Emblem", new(0, 140));
-        emblem.AddRays(default, 1000, Palette.Cheese.WithAlpha(0.45f));
+        emblem.AddRays(default, 2600, Palette.Teal.Lighter(0.5f).WithAlpha(0.5f));
+        emblem.AddIcon("Light", Icons.Glow, default, 1100, color: Palette.Cheese.Lighter(0.45f));
         emblem.AddIcon("Pizza", Icons.Pizza, default, 380);
 
+        curtain.AddToppings(freeWidth: Canvas.ReferenceSize.X, drop: 140);
+        curtain.AddAwning(top: -40);
         var groove = curtain.AddImage("Groove", Skins.Track, new(0, Below), new(Width, Height));
         var bar = groove.Object.AddImage("Bar", Skins.Bar(Palette.Cheese), new(Inset, 0), new(Width - 2 * Inset, Height - 2 * Inset), Anchor.Left);
         bar.Rect.Pivot = Anchor.Left;
         return canvas.Add(new UiLoading
         {
             progressBar = bar,
-            _progressBarPercantageText = groove.Object.AddLabel("Percentage", "", TextStyles.Outlined(44), default, new(200, Height)),
+            _progressBarPercantageText = groove.Object.AddLabel("Percentage", "", TextStyles.Outlined(54), new(0, -100), new(300, Height)),
             appearGroup = new UIAppearGroup
             {
                 Datas =
