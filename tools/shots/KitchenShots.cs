@@ -1,3 +1,5 @@
+using Crustworks.Game;
+
 namespace Crustworks.Tools;
 
 /// <summary>The kitchen through the player's own camera, from the first view to the last purchase.</summary>
@@ -15,8 +17,16 @@ sealed class KitchenShots : IShotList
             game.Run(12);
         }),
         new("kitchen-half-built", game => Watch(game, x: 8)) { Save = KitchenSaves.HalfBuilt },
+        new("kitchen-prices", game => Watch(game, x: 30)) { Save = EveryButtonUp },
         new("kitchen-full", game => Watch(game, x: 18.6f)) { Save = KitchenSaves.Everything },
     ];
+
+    /// <summary>The most crowded that the aisles get, with the longest prices.</summary>
+    static void EveryButtonUp(PreferenceStore store)
+    {
+        foreach (var line in Enum.GetValues<LineId>())
+            store.AddLine((int)line, conveyor: 2, 3, 1, 3, 3, 3, 1, 3);
+    }
 
     static void Watch(TestGame game, float x)
     {
