@@ -10,7 +10,7 @@ public class DeliveryAreaTests
     [Fact]
     public void NobodyWalksThroughFurnitureAndCustomersComeAndGoUnderTheRoof()
     {
-        using var game = TestGame.StartFrom(KitchenSaves.Full + DeliverySaves.AtLevel(5, withCounter: true));
+        using var game = TestGame.StartFrom(KitchenSaves.Everything);
         var counter = game.Counter;
         var (boy, roof) = (game.Find("PizzaBoy2"), game.Find("Station").Get<MeshRenderer>()!.WorldBounds);
         var (visited, wasShown) = (new HashSet<Vector2>(), new HashSet<Consumer>());

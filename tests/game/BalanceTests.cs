@@ -76,6 +76,13 @@ public sealed class BalanceTests
         Assert.InRange(lost[^1], 0, 0.05);
     }
 
+    [Fact]
+    public void TheLastDeliveryUpgradesStillTellInAFullKitchen()
+    {
+        var (before, after) = (ShareLost(level: 5, boxesPerSecond: 15), ShareLost(level: 7, boxesPerSecond: 15));
+        Assert.True(after < before - 0.1, $"{before}, {after}");
+    }
+
     static double ShareLost(int level, double boxesPerSecond)
     {
         using var game = TestGame.StartFrom(DeliverySaves.AtLevel(level, withCounter: true)).StopLines();

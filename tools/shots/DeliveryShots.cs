@@ -18,6 +18,7 @@ sealed class DeliveryShots : IShotList
             game.RunUntil(() => game.Find("PizzaBoy2").Transform.Position.Z < DeliveryPlan.Route[2].Z + 0.3f);
             game.LookAt(DeliveryPlan.Route[2], distance: 18);
         }) { Save = IdleLine },
+        new("delivery-rush", WatchTheRush) { Save = KitchenSaves.Everything },
         new("delivery-customers", LineUpCustomers) { Save = IdleLine },
     ];
 
