@@ -19,9 +19,6 @@ public sealed partial class TestGame : Driver
         set => User.Coins.Value = value;
     }
 
-    /// <summary>How often the game has flushed its store.</summary>
-    public int FlushCount => ((MemoryStore)Store).FlushCount;
-
     /// <summary>Starts the game and plays through the launch screen.</summary>
     /// <param name="coins">The balance to play with, in place of the saved or starting one.</param>
     /// <param name="store">The save to start from; an empty <see cref="MemoryStore"/> by default.</param>

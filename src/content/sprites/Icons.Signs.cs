@@ -62,12 +62,6 @@ public static partial class Icons
         p.Wire("M22 38L13 50L22 62L13 74L22 86M106 38L115 50L106 62L115 74L106 86", 6, Snow);
     });
 
-    public static Sprite Mail => field ??= Icon(p =>
-    {
-        p.Shape(Box(18, 34, 92, 58), Snow, Frost, round: 6);
-        p.Line("M17 33L64 70L111 33", 6, Palette.Ink);
-    });
-
     public static Sprite NoSignal => field ??= Icon(p =>
     {
         p.Wire("M14 44Q60 2 106 44", 12, Palette.Steel);

@@ -3,7 +3,6 @@ namespace Crustworks.Engine;
 /// <summary>Plays one clip, without states or events.</summary>
 public sealed class ClipPlayer(Clip clip) : Component
 {
-    public Clip Clip => clip;
     public bool IsPlaying { get; private set; }
     public bool PlayOnEnable { get; set; }
     public float NormalizedTime { get; set; }

@@ -15,7 +15,6 @@ public sealed class ParticleEmitter(ParticleSettings settings) : FlatRenderer
 
     public bool PlayOnEnable { get; set; } = true;
     public bool IsPlaying { get; private set; }
-    public int Count => particles.Count;
 
     private protected override Bounds LocalBounds => Bounds.Around(default, Vector3.Zero);
 

@@ -3,8 +3,6 @@ namespace Crustworks.Engine;
 /// <summary>A body that can be pushed in any direction.</summary>
 public sealed class RigidBody : Body
 {
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Push(force, mode);
-
     /// <summary>Pushes away from a centre with a force that fades out at the radius; a radius of 0 reaches everywhere undiminished.</summary>
     /// <param name="upwards">How far below the centre the push seems to come from.</param>
     public void AddExplosionForce(float force, Vector3 center, float radius, float upwards = 0, ForceMode mode = ForceMode.Force)

@@ -9,26 +9,19 @@ public abstract partial class Component
     public void StopAllRoutines() => Stop(callName: null);
 
     /// <summary>Calls a method after that much game time, also if the object is hidden by then. Calls of one name stack up.</summary>
-    public void CallLater(Action method, float seconds) => Schedule(method, seconds, interval: null);
+    public void CallLater(Action method, float seconds)
+    {
+        Runtime.Current.Routines.Start(new Routine(this, Call(), method.Method.Name));
 
-    public void CallRepeatedly(Action method, float firstAfter, float interval) => Schedule(method, firstAfter, interval);
+        IEnumerable<Wait> Call()
+        {
+            yield return Wait.Seconds(seconds);
+            Log.Guard(method);
+        }
+    }
 
     /// <summary>Drops the pending delayed calls of the method with that name.</summary>
     public void CancelCalls(string methodName) => Stop(methodName);
-
-    void Schedule(Action method, float seconds, float? interval)
-    {
-        Runtime.Current.Routines.Start(new Routine(this, Calls(), method.Method.Name));
-
-        IEnumerable<Wait> Calls()
-        {
-            for (float? delay = seconds; delay is not null; delay = interval)
-            {
-                yield return Wait.Seconds(delay.Value);
-                Log.Guard(method);
-            }
-        }
-    }
 
     void Stop(string? callName)
     {

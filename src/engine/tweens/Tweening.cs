@@ -6,9 +6,6 @@ public static class Tweening
     public static Tween MoveTo(this Transform transform, Vector3 worldPosition, float duration) =>
         Tween.Value(() => transform.Position, value => transform.Position = value, worldPosition, duration).WithTarget(transform.Object);
 
-    public static Tween MoveLocalTo(this Transform transform, Vector3 localPosition, float duration) =>
-        Tween.Value(() => transform.LocalPosition, value => transform.LocalPosition = value, localPosition, duration).WithTarget(transform.Object);
-
     public static Tween MoveAnchoredTo(this RectTransform rect, Vector2 position, float duration) =>
         new ValueTween<Vector2>(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration, Vector2.Lerp)
             .WithTarget(rect.Object);

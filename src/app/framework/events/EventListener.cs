@@ -2,10 +2,6 @@ using System.Reflection;
 
 namespace Crustworks.Framework;
 
-public delegate void EventDelegate();
-
-public delegate void EventOneParamDelegate(object? eventData);
-
 /// <summary>A handler method bound to its object for one event type. Exactly one of its two delegates is set.</summary>
 public sealed class EventListener
 {

@@ -5,8 +5,8 @@ public sealed class Popup
 {
     public const string OpenState = "Pop_Open", CloseState = "Pop_Close";
 
-    /// <summary>How far down from the panel's top the ribbon reaches, and how far in from its other sides the crust does.</summary>
-    public const float HeaderHeight = 100, Margin = 48;
+    /// <summary>How far in from the panel's sides its crust reaches.</summary>
+    public const float Margin = 48;
 
     public const float OpenSeconds = 0.34f, CloseSeconds = 0.18f;
 
@@ -31,7 +31,7 @@ public sealed class Popup
         var ribbonSize = new Vector2(Math.Min(size.X - 160, MaxRibbonWidth), RibbonHeight);
         var ribbon = Panel.AddImage("Ribbon", Skins.Ribbon(color ?? Palette.Tomato), new(0, -14), ribbonSize, Anchor.Top);
         ribbon.BorderScale = RibbonHeight / ribbon.Sprite!.Size.Y;
-        Title = ribbon.Object.AddLabel("Title", title, TextStyles.Outlined(70), new(0, 17), new(ribbonSize.X - 200, 100));
+        ribbon.Object.AddLabel("Title", title, TextStyles.Outlined(70), new(0, 17), new(ribbonSize.X - 200, 100));
 
         Animator = Root.Add<Animator>().AddState(Opening(OpenState)).AddState(Closing(CloseState));
     }
@@ -43,7 +43,6 @@ public sealed class Popup
     public SceneObject Panel { get; }
 
     public Image Backdrop { get; }
-    public Label Title { get; }
     public Animator Animator { get; }
 
     /// <summary>Raised at the end of a closing clip.</summary>

@@ -1,0 +1,3 @@
+namespace Crustworks.Framework;
+
+public delegate void EventDelegate();
