@@ -15,6 +15,7 @@ public static class Palette
     public static readonly Color Plum = Color.Hex(0x9A66D6);
     public static readonly Color Rose = Color.Hex(0xF173A5);
     public static readonly Color Steel = Color.Hex(0xC5D0DA);
+    public static readonly Color Glass = Color.Hex(0xA8DDF0);
     public static readonly Color Belt = Color.Hex(0x39424E);
     public static readonly Color Wood = Color.Hex(0xB9763F);
     public static readonly Color Ink = Color.Hex(0x3B2A2A);

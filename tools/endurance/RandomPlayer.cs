@@ -15,7 +15,6 @@ sealed partial class RandomPlayer
 
     const int MovesBetweenCalms = 150, FramesBetweenDraws = 4;
     const double CalmFrameTime = 1.0 / 30;
-    const string CoinsKey = "crustworks_Coins", InitializedKey = "crustworks_PizzaProgressInitialized";
 
     static readonly Vector2 CalmScreen = new(540, 960);
 
@@ -67,7 +66,7 @@ sealed partial class RandomPlayer
 
     void Boot()
     {
-        (ledger, savedBalance) = (null, store.GetInt(InitializedKey) == 1 ? Math.Max(0, store.GetInt(CoinsKey)) : null);
+        (ledger, savedBalance) = (null, store.GetInt(KitchenSaves.InitializedKey) == 1 ? Math.Max(0, store.GetInt(KitchenSaves.CoinsKey)) : null);
         game = TestGame.Boot(store, clock, options => options with { Seed = random.Next() }, services);
         patient = new PatientPlayer(game);
         game.Stepped += Inspect;
@@ -111,8 +110,8 @@ sealed partial class RandomPlayer
     {
         game.Runtime.Quit();
         ledger?.Rewards.Close();
-        if (ledger?.Balance is { } balance && store.Flushed.GetInt(CoinsKey) != balance)
-            throw new GameFault($"A balance of {balance} was saved as {store.Flushed.GetInt(CoinsKey)}.");
+        if (ledger?.Balance is { } balance && store.Flushed.GetInt(KitchenSaves.CoinsKey) != balance)
+            throw new GameFault($"A balance of {balance} was saved as {store.Flushed.GetInt(KitchenSaves.CoinsKey)}.");
     }
 
     /// <summary>Whatever went before, a player who lets go and gets the network back can go on.</summary>

@@ -5,13 +5,13 @@ namespace Crustworks.Tools;
 /// <summary>Fills a store with the save of a kitchen that has been played for a while.</summary>
 public static class KitchenSaves
 {
-    const string StarsKey = "crustworks_PizzaStars";
+    public const string CoinsKey = "crustworks_Coins", StarsKey = "crustworks_PizzaStars", InitializedKey = "crustworks_PizzaProgressInitialized";
 
     /// <summary>Line 1 complete, line 2 nearly so, and line 3 just begun.</summary>
     public static void HalfBuilt(PreferenceStore store)
     {
         store.AddFullLine(1).AddLine(2, conveyor: 2, 4, 1, 4, 4, 4, 1, 3).AddLine(3, conveyor: 1, 3, 1, 2, 1);
-        store.SetInt("crustworks_Coins", 14_500);
+        store.SetInt(CoinsKey, 14_500);
     }
 
     /// <summary>All seven lines at their highest levels.</summary>
@@ -19,7 +19,7 @@ public static class KitchenSaves
     {
         foreach (var line in Enum.GetValues<LineId>())
             store.AddFullLine((int)line);
-        store.SetInt("crustworks_Coins", 2_400_000);
+        store.SetInt(CoinsKey, 2_400_000);
     }
 
     /// <summary>The full lines, the counter and every delivery upgrade.</summary>
@@ -43,7 +43,7 @@ public static class KitchenSaves
         var stars = machineLevels.Append(conveyor).Where(level => level > 0)
             .Sum(level => PizzaLineController.UnlockStars + (level - 1L) * PizzaLineController.UpgradeStars);
         store.SetInt(StarsKey, int.CreateSaturating(store.GetInt(StarsKey) + stars));
-        store.SetInt("crustworks_PizzaProgressInitialized", 1);
+        store.SetInt(InitializedKey, 1);
         return store;
     }
 }

@@ -29,6 +29,9 @@ public sealed class Typeface : Font
 
     public override Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, Measure);
 
+    /// <summary>The width of one line of plain text, in ems.</summary>
+    public float WidthOf(string text) => text.Sum(letter => GlyphOf(letter).Advance);
+
     /// <summary>A letter as path data for a <see cref="Painter"/>, its baseline at y = 0, and the pen's advance.</summary>
     public (string Path, float Advance) Trace(char letter, float size)
     {

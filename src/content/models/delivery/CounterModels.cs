@@ -11,11 +11,11 @@ static class CounterModels
     const float Height = 0.8f, Width = FloorPlan.CounterRight - FloorPlan.CounterLeft, Depth = 1;
     const float BarWidth = 4, BarHeight = 2.5f, SignThickness = 0.24f;
 
-    static readonly Vector3 SignCentre = new(0, BarHeight + 0.75f, 0.5f);
+    static readonly Vector3 SignCenter = new(0, BarHeight + 0.75f, 0.5f);
     static readonly Color[] Drinks = [Palette.Tomato, Palette.Orange, Palette.Basil];
 
     /// <summary>The middle of the sign's face, from the back bar.</summary>
-    public static Vector3 SignFace => SignCentre - Vector3.Transform(Vector3.UnitZ * (SignThickness / 2 + 0.02f), Rotations.Euler(SignPitch, 0, 0));
+    public static Vector3 SignFace => SignCenter - Vector3.Transform(Vector3.UnitZ * (SignThickness / 2 + 0.02f), Rotations.Euler(SignPitch, 0, 0));
 
     public static Mesh Shop() => new MeshBuilder().Group(Counter, Desk).Group(BackBar, Bar).Build();
 
@@ -52,8 +52,8 @@ static class CounterModels
         .Repeat(2, (display, i) => display.Group(new(0.38f + i * 1.02f, 0.7f, -0.42f), plate =>
             plate.Cylinder(0.46f, 0.05f, Color.White).Group(new(0, 0.06f, 0), top => Pizza(top, 0.4f))))
         .Group(new(0, BarHeight, 0.45f), Awning, turn: new(-20, 0, 0))
-        .Box(new(BarWidth, 1.1f, SignThickness - 0.08f), Palette.Cream, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0))
-        .Box(new(BarWidth - 0.2f, 0.9f, SignThickness), Palette.Tomato, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0));
+        .Box(new(BarWidth, 1.1f, SignThickness - 0.08f), Palette.Cream, SignCenter, round: 0.08f, turn: new(SignPitch, 0, 0))
+        .Box(new(BarWidth - 0.2f, 0.9f, SignThickness), Palette.Tomato, SignCenter, round: 0.08f, turn: new(SignPitch, 0, 0));
 
     /// <summary>Stripes that run from the origin towards the camera and end in scallops.</summary>
     static void Awning(MeshBuilder awning)

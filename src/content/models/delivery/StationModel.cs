@@ -13,9 +13,9 @@ static class StationModel
     const float Pane = Width / (Bays * PanesInBay);
 
     static readonly Color Brick = Color.Hex(0xD9825F), Copper = Color.Hex(0x4FA58F), Glass = Color.Hex(0xA9DCEB);
-    static readonly Vector3 SignCentre = new(0, Height + 0.55f, -Depth / 2);
+    static readonly Vector3 SignCenter = new(0, Height + 0.55f, -Depth / 2);
 
-    public static Vector3 SignFace => SignCentre - Vector3.Transform(Vector3.UnitZ * (SignThickness / 2 + 0.02f), Rotations.Euler(SignPitch, 0, 0));
+    public static Vector3 SignFace => SignCenter - Vector3.Transform(Vector3.UnitZ * (SignThickness / 2 + 0.02f), Rotations.Euler(SignPitch, 0, 0));
 
     public static Mesh Build() => new MeshBuilder()
         .Block(new(Width, Height, Wall), Brick, new(0, 0, (Wall - Depth) / 2))
@@ -24,8 +24,8 @@ static class StationModel
         .Repeat(Bays, (front, i) => front.Group(new((i - Bays / 2) * (Width - 0.3f) / Bays, 1.35f, -Depth / 2), ArchedWindow, turn: new(-90, 0, 0)))
         .Block(new(Width + 2 * Eaves, 0.2f, Depth + 2 * Eaves), Palette.Cream, new(0, Height, 0), round: 0.08f)
         .Group(new(0, Height + 0.2f, 0), Vault, scale: new(1, Rise, Depth / 2))
-        .Box(new(3, 1.05f, SignThickness - 0.08f), Color.White, SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0))
-        .Box(new(2.8f, 0.85f, SignThickness), Palette.Blue.Darker(0.15f), SignCentre, round: 0.08f, turn: new(SignPitch, 0, 0))
+        .Box(new(3, 1.05f, SignThickness - 0.08f), Color.White, SignCenter, round: 0.08f, turn: new(SignPitch, 0, 0))
+        .Box(new(2.8f, 0.85f, SignThickness), Palette.Blue.Darker(0.15f), SignCenter, round: 0.08f, turn: new(SignPitch, 0, 0))
         .Build();
 
     static void ArchedWindow(MeshBuilder window) => window

@@ -10,7 +10,7 @@ static class Anatomy
 
     public static readonly Vector3 RightHip = new(0.17f, LegLength, 0);
     public static readonly Vector3 RightShoulder = new(0.37f, 1.05f, 0);
-    public static readonly Vector3 HeadCentre = new(0, 1.58f, -0.04f);
+    public static readonly Vector3 HeadCenter = new(0, 1.58f, -0.04f);
 
     /// <summary>The underside of a carried stack.</summary>
     public static readonly Vector3 Hands = new(0, 0.92f, 0.74f);

@@ -12,7 +12,7 @@ static class RoomShell
     const float SideHeight = 1.9f, FrontHeight = 0.8f, DadoHeight = 1.7f;
 
     static readonly Color LightTile = Color.Hex(0xF8E4C2), DarkTile = Color.Hex(0xEDCFA2), Plank = Color.Hex(0xD9A468);
-    static readonly Color Plaster = Color.Hex(0xFFF1D8), Brick = Color.Hex(0xD9644A), Glass = Color.Hex(0xA8DDF0);
+    static readonly Color Plaster = Color.Hex(0xFFF1D8), Brick = Color.Hex(0xD9644A);
 
     public static Mesh Floor()
     {
@@ -58,7 +58,7 @@ static class RoomShell
     {
         const float Width = 2.8f, Height = 1.7f, Sill = 2.4f;
         wall.Block(new(Width + 0.3f, Height + 0.3f, 0.2f), Color.White, new(0, Sill - 0.15f, 0), round: 0.06f)
-            .BothSides(pane => pane.Block(new(Width / 2 - 0.08f, Height, 0.24f), new Paint(Glass, Glow: 0.8f), new(Width / 4 + 0.04f, Sill, 0)))
+            .BothSides(pane => pane.Block(new(Width / 2 - 0.08f, Height, 0.24f), new Paint(Palette.Glass, Glow: 0.8f), new(Width / 4 + 0.04f, Sill, 0)))
             .BothSides(shutter => shutter.Block(new(0.5f, Height + 0.2f, 0.16f), Palette.Basil, new(Width / 2 + 0.45f, Sill - 0.1f, 0), round: 0.05f));
     }
 
@@ -67,7 +67,7 @@ static class RoomShell
         .BothSides(leaf => leaf
             .Block(new(1.2f, 3.05f, 0.4f), Palette.Tomato, new(0.63f, 0, 0), round: 0.05f)
             .Block(new(1.0f, 0.5f, 0.44f), Paint.Shiny(Palette.Steel), new(0.63f, 0.1f, 0))
-            .Cylinder(0.32f, 0.24f, new Paint(Glass, Glow: 0.8f), new(0.63f, 2.2f, 0), turn: new(-90, 0, 0)))
+            .Cylinder(0.32f, 0.24f, new Paint(Palette.Glass, Glow: 0.8f), new(0.63f, 2.2f, 0), turn: new(-90, 0, 0)))
         .Block(new(2.4f, 0.03f, 1.2f), Palette.Belt, new(0, 0, -0.95f));
 
     static void LowWall(MeshBuilder room, Vector2 from, Vector2 to, float height)

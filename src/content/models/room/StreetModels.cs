@@ -14,7 +14,7 @@ static class StreetModels
 
     // Upright faces get little sun under a steep light, so a facade keeps some of its colour regardless.
     static readonly Paint Facade = new(Color.White, Glow: 0.45f, IsAccent: true);
-    static readonly Color Slab = Color.Hex(0xEDE3D3), Asphalt = Color.Hex(0x6B7280), Glass = Color.Hex(0xA8DDF0);
+    static readonly Color Slab = Color.Hex(0xEDE3D3), Asphalt = Color.Hex(0x6B7280);
 
     public static Mesh Ground()
     {
@@ -58,7 +58,7 @@ static class StreetModels
             .BothSides(side => side
                 .Repeat(4, (tiles, i) => tiles.Box(new(1.45f, 0.25f, Depth + 0.9f), roof.Darker(i % 2 * 0.07f), new(0.55f + i * 1.15f, Height + Ridge - 0.1f - i * 0.62f, 0), turn: new(0, 0, -24)))
                 .Block(new(1.6f, 1.7f, 0.16f), Color.White, new(2.4f, 1.5f, -Depth / 2))
-                .Block(new(1.3f, 1.4f, 0.2f), new Paint(Glass, Glow: 0.5f), new(2.4f, 1.65f, -Depth / 2))
+                .Block(new(1.3f, 1.4f, 0.2f), new Paint(Palette.Glass, Glow: 0.5f), new(2.4f, 1.65f, -Depth / 2))
                 .Block(new(1.8f, 0.35f, 0.6f), Palette.Basil, new(2.4f, 1.15f, -Depth / 2), round: 0.12f))
             .Block(new(1.4f, 2.5f, 0.2f), Palette.Wood, new(0, 0, -Depth / 2))
             .Block(new(0.9f, 1.8f, 0.9f), Palette.Cream, new(2, Height + 0.8f, 1.5f), round: 0.08f)
@@ -68,7 +68,7 @@ static class StreetModels
     /// <summary>Drives towards +x.</summary>
     public static Mesh Car() => new MeshBuilder()
         .Block(new(3.9f, 0.8f, 1.9f), Paint.Accent(), new(0, 0.3f, 0), round: 0.32f, steps: 2)
-        .Block(new(2.2f, 1, 1.66f), Paint.Shiny(Glass), new(-0.25f, 0.7f, 0), round: 0.36f, steps: 2)
+        .Block(new(2.2f, 1, 1.66f), Paint.Shiny(Palette.Glass), new(-0.25f, 0.7f, 0), round: 0.36f, steps: 2)
         .Block(new(1.75f, 0.16f, 1.4f), Paint.Accent(), new(-0.25f, 1.6f, 0), round: 0.08f)
         .BothSides(axle => axle.Rod(new(1.2f, 0.4f, -1), new(1.2f, 0.4f, 1), 0.4f, Palette.Ink, sides: 10).Rod(new(1.2f, 0.4f, -1.02f), new(1.2f, 0.4f, 1.02f), 0.18f, Palette.Steel))
         .Repeat(2, (lamps, i) => lamps.Ball(0.17f, Paint.Glowing(Palette.Cream), new(1.82f, 0.82f, (i - 0.5f) * 1.1f), sides: 6))

@@ -9,7 +9,7 @@ sealed class Figure
     {
         Stance = root.AddChild("Stance").Transform;
         Body = Part(Stance, "Body", default, person.Top, person.TopColor);
-        Head = Part(Body, "Head", HeadCentre, person.Head, person.HeadColor);
+        Head = Part(Body, "Head", HeadCenter, person.Head, person.HeadColor);
         Head.LocalRotation = Rotations.Euler(HeadTilt, 0, 0);
 
         var mirror = new Vector3(-1, 1, 1);

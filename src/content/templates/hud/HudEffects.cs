@@ -59,15 +59,4 @@ public static class HudEffects
         EndSize = 36,
         Spin = 420,
     };
-
-    public static UiParticles AddParticles(this SceneObject parent, string name, ParticleSettings settings, Vector2 position = default, Vector2? anchor = null)
-    {
-        var source = parent.AddBox(name, position, anchor: anchor);
-        source.Add(new ParticleEmitter(settings));
-        return source.Add<UiParticles>();
-    }
-
-    /// <summary>Tilts an object from side to side for as long as it shows.</summary>
-    public static void Rock(this SceneObject target, float degrees, float seconds) =>
-        target.Loop(new Clip("Rock", seconds, loop: true).Rotation(target.Transform, time => new(0, 0, degrees * float.SinPi(2 * time / seconds))));
 }

@@ -11,7 +11,7 @@ public static partial class HudTemplate
     // Slower than the HUD's own default, so that a mouse can catch the bubble.
     const float BubbleSpeed = 420;
 
-    const float SettingsSide = 124;
+    const float SettingsSide = 124, ShadeHeight = 260;
 
     static readonly Vector2 MainButtonSize = new(316, 172);
 
@@ -37,7 +37,7 @@ public static partial class HudTemplate
             RateScreenPrefab = RateTemplate.Dialog,
         });
 
-        AddShade(hud.Object);
+        hud.Object.AddBand("Shade", Anchor.Top, ShadeHeight, Color.White.WithAlpha(0.45f), HudSprites.Shade);
         AddStage(hud);
         AddBalance(hud);
         hud.Object.AddIconButton("Settings", Icons.Gear, Palette.Blue, new(-92, -Wallet.FromTop), SettingsSide, Anchor.TopRight).OnClick(hud.OnSettingClick);
@@ -47,13 +47,6 @@ public static partial class HudTemplate
         AddAdBreak(hud);
         AddBubble(hud);
         return [rewards, canvas];
-    }
-
-    static void AddShade(SceneObject screen)
-    {
-        const float Height = 260;
-        var shade = screen.AddImage("Shade", HudSprites.Shade, new(0, -Height / 2), new(0, Height), color: Color.White.WithAlpha(0.45f));
-        (shade.Rect.AnchorMin, shade.Rect.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
     }
 
     static void AddStage(GameScreen hud)

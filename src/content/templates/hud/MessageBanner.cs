@@ -24,7 +24,7 @@ sealed class MessageBanner : Component
         if (label.Text == fittedText)
             return;
         fittedText = label.Text;
-        var textWidth = TextSize * fittedText.Sum(static letter => Typeface.Heavy.GlyphOf(letter).Advance);
+        var textWidth = TextSize * Typeface.Heavy.WidthOf(fittedText);
         Object.Rect.SizeDelta = new Vector2(Math.Min(MaxWidth, textWidth + 2 * Padding), Height);
     }
 }

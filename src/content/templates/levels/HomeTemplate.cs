@@ -19,7 +19,7 @@ public static class HomeTemplate
         canvas.AddIcon("Light", Icons.Glow, default, 2800, color: Palette.Cream);
         canvas.AddToppings(freeWidth: ListWidth, drop: 260);
 
-        var viewport = canvas.AddLayer("Viewport").Add(new Image { Color = Color.Clear, TakesClicks = true }).Rect;
+        var viewport = canvas.AddCover("Viewport", Color.Clear).Rect;
         (viewport.SizeDelta, viewport.AnchoredPosition) = (new(0, -HeaderHeight - Widgets.BannerStrip), new(0, (Widgets.BannerStrip - HeaderHeight) / 2));
         viewport.Object.Add<RectMask>();
         var list = Stack(viewport.Object, "List");
@@ -57,8 +57,7 @@ public static class HomeTemplate
     {
         const float Hem = 14, AwningDrop = 90;
         canvas.AddAwning(top: HeaderHeight + AwningDrop - ShopFront.AwningStripe.Size.Y);
-        var header = canvas.AddImage("Header", null, new(0, -HeaderHeight / 2), new(0, HeaderHeight), Anchor.TopLeft, Palette.Tomato.Darker(0.25f));
-        header.Rect.AnchorMax = Anchor.TopRight;
+        var header = canvas.AddBand("Header", Anchor.Top, HeaderHeight, Palette.Tomato.Darker(0.25f));
         header.Object.AddLayer("Face").Add(new Image { Color = Palette.Tomato }).Rect.AnchoredPosition = new(0, Hem);
         header.Object.AddImage("Wordmark", Logo.Wordmark, new(0, -112), Logo.Wordmark.Size * 0.8f, Anchor.Top);
         return header.Object;

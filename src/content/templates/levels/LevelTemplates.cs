@@ -62,23 +62,21 @@ public static class LevelTemplates
 
     static UiLoading BuildLoading()
     {
-        const float Width = 720, Height = 76, Inset = 9, Below = -230;
+        const float Width = 720, Height = 76, Below = -230;
         var canvas = Widgets.Canvas("Loading", CanvasOrder.Loading);
-        var curtain = canvas.AddLayer("Curtain").Add(new Image { Color = Palette.Teal.Richer(), TakesClicks = true }).Object;
+        var curtain = canvas.AddCover("Curtain", Palette.Teal.Richer()).Object;
         var emblem = curtain.AddBox("Emblem", new(0, 140));
-        emblem.AddRays(default, 2600, Palette.Teal.Lighter(0.5f).WithAlpha(0.5f));
-        emblem.AddIcon("Light", Icons.Glow, default, 1100, color: Palette.Cheese.Lighter(0.45f));
+        emblem.AddSunburst(default, glowSide: 1100);
         emblem.AddIcon("Pizza", Icons.Pizza, default, 380);
 
         curtain.AddToppings(freeWidth: Canvas.ReferenceSize.X, drop: 140);
         curtain.AddAwning(top: -40);
-        var groove = curtain.AddImage("Groove", Skins.Track, new(0, Below), new(Width, Height));
-        var bar = groove.Object.AddImage("Bar", Skins.Bar(Palette.Cheese), new(Inset, 0), new(Width - 2 * Inset, Height - 2 * Inset), Anchor.Left);
-        bar.Rect.Pivot = Anchor.Left;
+        var bar = curtain.AddLoadingBar(new(0, Below), new(Width, Height), inset: 9);
+        var groove = bar.Object.Parent!;
         return canvas.Add(new UiLoading
         {
             progressBar = bar,
-            _progressBarPercantageText = groove.Object.AddLabel("Percentage", "", TextStyles.Outlined(54), new(0, -100), new(300, Height)),
+            _progressBarPercantageText = groove.AddLabel("Percentage", "", TextStyles.Outlined(54), new(0, -100), new(300, Height)),
             appearGroup = new UIAppearGroup
             {
                 Datas =

@@ -30,7 +30,7 @@ static class GuideHand
 
         var lift = Curve.From(0).To(Bounce, at: TapSeconds * 0.55f).To(0, at: TapSeconds * 0.85f, Ease.InQuad);
         var tap = new Clip("Tap", TapSeconds, loop: true).Position(hand.Transform, time => new(0, Height / 2 + lift.At(time), 0));
-        guide.Add(new ClipPlayer(tap) { PlayOnEnable = true });
+        guide.PlayWhenShown(tap);
         return mount;
     }
 }

@@ -12,8 +12,7 @@ public sealed partial class LineTemplate
         AddPart(mixer, "RoundArm", DoughMixerModel.Arm, new(0, ToolRest, 0));
 
         var dough = AddPart(mixer, "Kneading", DoughMixerModel.Kneading, DoughMixerModel.BowlTop, castsShadow: false);
-        var knead = new Clip("Knead", KneadingSeconds, loop: true).Rotation(dough.Transform, time => new(0, 360 * time / KneadingSeconds, 0));
-        dough.Add(new ClipPlayer(knead) { PlayOnEnable = true });
+        dough.Spin(new(0, 360, 0), KneadingSeconds);
 
         if (index == 0)
             mixer.Parent!.Adopt(GuideHand.Build(ButtonPosition));

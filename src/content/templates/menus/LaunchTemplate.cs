@@ -7,21 +7,18 @@ public static partial class LaunchTemplate
 {
     const float LogoScale = 0.95f;
 
-    static readonly Vector2 LogoCentre = new(0, 250), BarCentre = new(0, -480), BarSize = new(760, 84);
+    static readonly Vector2 LogoCenter = new(0, 250), BarCenter = new(0, -480), BarSize = new(760, 84);
 
     public static Launch Build()
     {
         var screen = Widgets.Canvas("Launch", CanvasOrder.Launch);
         AddScenery(screen);
-        AddLogo(screen.AddBox("Logo", LogoCentre));
+        AddLogo(screen.AddBox("Logo", LogoCenter));
 
-        screen.AddImage("Bar Rim", Skins.Pill, BarCentre, BarSize + new Vector2(14), color: Palette.Cream);
-        var groove = screen.AddImage("Bar", Skins.Track, BarCentre, BarSize).Object;
-        const float Inset = 10;
-        var filling = groove.AddImage("Filling", Skins.Bar(Palette.Cheese), new(Inset, 0), BarSize - new Vector2(2 * Inset), Anchor.Left);
-        filling.Rect.Pivot = Anchor.Left;
+        screen.AddImage("Bar Rim", Skins.Pill, BarCenter, BarSize + new Vector2(14), color: Palette.Cream);
+        var filling = screen.AddLoadingBar(BarCenter, BarSize, inset: 10);
         filling.Object.AddIcon("Slice", Icons.Pizza, new(-20, 4), 150, Anchor.Right);
-        var percentage = screen.AddLabel("Percentage", "0%", TextStyles.Outlined(54), BarCentre - new Vector2(0, 108), new(300, 80));
+        var percentage = screen.AddLabel("Percentage", "0%", TextStyles.Outlined(54), BarCenter - new Vector2(0, 108), new(300, 80));
         return screen.Add(new Launch { progressBar = filling, _progressBarPercantageText = percentage });
     }
 
@@ -39,7 +36,7 @@ public static partial class LaunchTemplate
         tagline.Object.AddLabel("Text", "IDLE PIZZA KITCHEN", TextStyles.Outlined(46), new(0, 11), new(520, 70));
         logo.AddImage("Wordmark", Logo.Wordmark, new(0, -215), Logo.Wordmark.Size);
 
-        logo.Loop(new Clip("Turn", TurnSeconds, loop: true)
+        logo.PlayWhenShown(new Clip("Turn", TurnSeconds, loop: true)
             .Rotation(wheel.Transform, time => Turned(time, 1))
             .Rotation(leftCog.Transform, time => Turned(time, CogRatio))
             .Rotation(rightCog.Transform, time => Turned(time, CogRatio)));

@@ -9,7 +9,7 @@ public static class NoInternetTemplate
     public static SceneObject Build()
     {
         var popup = new Popup("Network Check", "No Internet", new(840, 860)).OnOwnCanvas(CanvasOrder.NoInternet);
-        var mask = popup.Root.AddLayer("Touch Mask").Add(new Image { Color = Color.Clear, TakesClicks = true });
+        var mask = popup.Root.AddCover("Touch Mask", Color.Clear);
         mask.Transform.SiblingIndex = 0;
         var check = popup.Root.Add(new NetworkCheck { Ani = popup.Animator, TouckMask = mask });
 

@@ -7,7 +7,7 @@ static class AdCardTemplate
 {
     const float PizzaSide = 1090, FooterY = -745, TurnSeconds = 50, DriftSeconds = 5;
 
-    static readonly Vector2 PizzaCentre = new(0, -50), Corner = new(-100, -100), FooterSize = new(720, 160);
+    static readonly Vector2 PizzaCenter = new(0, -50), Corner = new(-100, -100), FooterSize = new(720, 160);
 
     /// <summary>Where ingredients float, and how large. The far ones show in wide windows only.</summary>
     static readonly (float X, float Y, float Side)[] GarnishSpots =
@@ -24,9 +24,9 @@ static class AdCardTemplate
     {
         var advert = Advert.For(edition);
         var root = Widgets.Canvas("Sample Ad", CanvasOrder.FullScreenAds);
-        root.AddLayer("Backdrop").Add(new Image { Color = advert.Color.Darker(0.3f), TakesClicks = true });
-        root.AddIcon("Light", Icons.Glow, PizzaCentre, 3600, color: advert.Color.Lighter(0.15f));
-        root.AddRays(PizzaCentre, 3000, Color.White.WithAlpha(0.16f));
+        root.AddCover("Backdrop", advert.Color.Darker(0.3f));
+        root.AddIcon("Light", Icons.Glow, PizzaCenter, 3600, color: advert.Color.Lighter(0.15f));
+        root.AddRays(PizzaCenter, 3000, Color.White.WithAlpha(0.16f));
         AddGarnish(root, advert);
         AddPoster(root, advert, kind == AdCardKind.AppOpen ? "WELCOME BACK! TODAY WE BAKE" : "FRESH FROM CRUSTWORKS");
         AddMark(root, new(170, Corner.Y), Anchor.TopLeft, scale: 1);
@@ -45,17 +45,17 @@ static class AdCardTemplate
     static void AddPoster(SceneObject root, Advert advert, string greeting)
     {
         var poster = root.AddBox("Poster");
-        poster.Loop(new Clip("Arrive", 0.35f).Scale(poster.Transform, Curve.From(0.85f).To(1, at: 0.35f, Ease.OutBack)));
+        poster.PlayWhenShown(new Clip("Arrive", 0.35f).Scale(poster.Transform, Curve.From(0.85f).To(1, at: 0.35f, Ease.OutBack)));
         poster.AddLabel("Greeting", greeting, TextStyles.Outlined(42, Palette.Cheese), new(0, 735), new(860, 60));
         poster.AddLabel("Name", advert.Name, TextStyles.Outlined(108), new(0, 628), new(960, 150));
         poster.AddLabel("Slogan", advert.Slogan, TextStyles.Body(44, Palette.Cream), new(0, 515), new(960, 64));
 
-        var pizza = poster.AddIcon("Pizza", advert.Pizza.Large, PizzaCentre, PizzaSide).Object;
-        pizza.Loop(new Clip("Turn", TurnSeconds, loop: true).Rotation(pizza.Transform, time => new(0, 0, 40 + 360 * time / TurnSeconds)));
+        var pizza = poster.AddIcon("Pizza", advert.Pizza.Large, PizzaCenter, PizzaSide).Object;
+        pizza.Spin(new(0, 0, 360), TurnSeconds, from: new(0, 0, 40));
 
-        var seal = poster.AddIcon("Seal", Seal, PizzaCentre + new Vector2(360, 350), 290).Object;
+        var seal = poster.AddIcon("Seal", Seal, PizzaCenter + new Vector2(360, 350), 290).Object;
         seal.AddLabel("Boast", advert.Boast, TextStyles.Outlined(64), new(0, 2), new(180, 90));
-        seal.Loop(new Clip("Rock", 2, loop: true).Rotation(seal.Transform, time => new(0, 0, -12 + 4 * float.SinPi(time))));
+        seal.Rock(degrees: 4, seconds: 2, lean: -12);
     }
 
     static void AddGarnish(SceneObject root, Advert advert)
@@ -67,7 +67,7 @@ static class AdCardTemplate
             float Sway(float time) => float.SinPi(2 * time / DriftSeconds + index * 0.7f);
             drift.AnchoredPosition(piece, time => new(x, y + 14 * Sway(time))).Rotation(piece, time => new(0, 0, 47 * index + 10 * Sway(time)));
         }
-        root.Loop(drift);
+        root.PlayWhenShown(drift);
     }
 
     static AdCardView AddControls(SceneObject root, bool isRewarded, float seconds)

@@ -9,26 +9,18 @@ static class BannerTemplate
     {
         var advert = Advert.For(edition);
         var root = Widgets.Canvas("Sample Banner", CanvasOrder.Banner);
-        var strip = Band(root, "Strip", Widgets.BannerStrip, Palette.Ink);
+        var strip = root.AddBand("Strip", Anchor.Bottom, Widgets.BannerStrip, Palette.Ink);
         strip.TakesClicks = true;
 
-        var face = Band(strip.Object, "Face", Widgets.BannerStrip - EdgeHeight, advert.Color.Darker(0.34f)).Object;
+        var face = strip.Object.AddBand("Face", Anchor.Bottom, Widgets.BannerStrip - EdgeHeight, advert.Color.Darker(0.34f)).Object;
         face.Add<RectMask>();
         face.AddIcon("Light", Icons.Glow, new(-400, 0), 900, color: advert.Color);
         face.AddIcon("Pizza", advert.Pizza.Small, new(-410, -44), 250).Transform.LocalRotation = Rotations.Euler(new(0, 0, -62));
 
-        const float TextCentre = TextLeft + TextWidth / 2;
-        face.AddLabel("Name", advert.Name, TextStyles.Outlined(42, Palette.Cheese).Aligned(Anchor.Left), new(TextCentre, 20), new(TextWidth, 54));
-        face.AddLabel("Slogan", advert.Slogan, TextStyles.Body(28, Palette.Cream).Aligned(Anchor.Left), new(TextCentre, -26), new(TextWidth, 40));
+        const float TextCenter = TextLeft + TextWidth / 2;
+        face.AddLabel("Name", advert.Name, TextStyles.Outlined(42, Palette.Cheese).Aligned(Anchor.Left), new(TextCenter, 20), new(TextWidth, 54));
+        face.AddLabel("Slogan", advert.Slogan, TextStyles.Body(28, Palette.Cream).Aligned(Anchor.Left), new(TextCenter, -26), new(TextWidth, 40));
         AdCardTemplate.AddMark(face, new(430, 0), Anchor.Center, scale: 0.7f);
         return root;
-    }
-
-    /// <summary>A plain band across the foot of its parent.</summary>
-    static Image Band(SceneObject parent, string name, float height, Color color)
-    {
-        var band = parent.AddImage(name, null, new(0, height / 2), new(0, height), color: color);
-        (band.Rect.AnchorMin, band.Rect.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
-        return band;
     }
 }

@@ -25,7 +25,7 @@ static class NoticeTemplates
 
     public static SceneObject Toast(string text, float seconds)
     {
-        var width = text.Sum(letter => Typeface.Body.GlyphOf(letter).Advance) * ToastTextSize + ToastTextSize;
+        var width = Typeface.Body.WidthOf(text) * ToastTextSize + ToastTextSize;
         var lines = width <= ToastMaxWidth ? 1 : Math.Min(MathF.Ceiling(width * 1.1f / ToastMaxWidth), 6);
         var textSize = new Vector2(Math.Min(width, ToastMaxWidth), lines * ToastTextSize * 1.35f);
         var size = textSize + new Vector2(2 * ToastPadding, ToastPadding);
@@ -33,7 +33,7 @@ static class NoticeTemplates
         var root = Widgets.Canvas("Toast", CanvasOrder.SystemDialogs);
         var plate = root.AddImage("Plate", Skins.Card, new(0, ToastLift + size.Y / 2), size, Anchor.Bottom, Palette.Ink.WithAlpha(0.94f)).Object;
         plate.AddLabel("Text", text, TextStyles.Body(ToastTextSize, Palette.Cream), default, textSize);
-        root.Loop(new Clip("Show", seconds)
+        root.PlayWhenShown(new Clip("Show", seconds)
             .Alpha(root.Add(new CanvasGroup { Alpha = 0 }), Curve.From(0).To(1, at: ToastFadeSeconds).To(1, at: seconds - ToastFadeSeconds).To(0, at: seconds)));
         return root;
     }

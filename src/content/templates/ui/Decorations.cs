@@ -13,6 +13,13 @@ static class Decorations
         new(-860, -330), new(1150, 330), new(1060, -340), new(-1220, -20), new(1480, 560), new(-1500, 380), new(1450, -90), new(-1480, -400),
     ];
 
+    /// <summary>Rays and a warm glow on a teal wall, to stand behind an emblem.</summary>
+    public static void AddSunburst(this SceneObject screen, Vector2 position, float glowSide)
+    {
+        screen.AddRays(position, 2600, Palette.Teal.Lighter(0.5f).WithAlpha(0.5f));
+        screen.AddIcon("Light", Icons.Glow, position, glowSide, color: Palette.Cheese.Lighter(0.45f));
+    }
+
     /// <summary>Toppings afloat around the middle, leaving a column of that width free.</summary>
     public static void AddToppings(this SceneObject screen, float freeWidth = 0, float drop = 0)
     {
@@ -27,7 +34,7 @@ static class Decorations
 
             float Wave(float time) => MathF.Sin(MathF.Tau * time / SwaySeconds + i);
         }
-        air.Loop(sway);
+        air.PlayWhenShown(sway);
     }
 
     /// <summary>A striped awning right across, whose upper edge is that far below the top.</summary>

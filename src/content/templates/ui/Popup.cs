@@ -24,7 +24,7 @@ public sealed class Popup
         Root = SceneObject.CreateUi(name).Rect.Fill().Object;
         var frame = Root.AddLayer("Frame");
         whole = frame.Add<CanvasGroup>();
-        Backdrop = frame.AddLayer("Backdrop").Add(new Image { Color = Dimming, TakesClicks = true });
+        Backdrop = frame.AddCover("Backdrop", Dimming);
 
         Panel = frame.AddImage("Panel", Skins.Panel, new(0, Widgets.BannerStrip / 4), size).Object;
         sheet = Panel.Add<CanvasGroup>();

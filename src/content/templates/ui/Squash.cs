@@ -13,7 +13,7 @@ sealed class Squash : Component
 
     public static Button Attach(Button button)
     {
-        var reach = button.Object.AddLayer("Reach").Add(new Image { Color = Color.Clear, TakesClicks = true });
+        var reach = button.Object.AddCover("Reach", Color.Clear);
         button.StateChanged.Bind(button.Object.Add(new Squash { reach = reach.Transform }).Show);
         return button;
     }

@@ -12,9 +12,7 @@ static class IdleKitchen
 
     static TestGame StartWith(string stamp)
     {
-        var game = TestGame.StartFrom(store => store.AddFullLine(1).SetString(GameScreen.OfflineLastSeenTicksKey, stamp));
-        foreach (var line in game.Bootstrap.LineManager!.Lines)
-            line.Enabled = false;
+        var game = TestGame.StartFrom(store => store.AddFullLine(1).SetString(GameScreen.OfflineLastSeenTicksKey, stamp)).StopLines();
         game.Run(0.5);
         return game;
     }
