@@ -8,19 +8,19 @@ public static partial class Icons
 {
     const int RayCount = 12;
 
-    public static Sprite Sparkle => field ??= Painter.Sprite(Side, Side, p =>
+    public static Sprite Sparkle { get; } = Painter.Sprite(Side, Side, p =>
     {
         p.Circle(Middle, Middle, 22, new Brush(Snow.WithAlpha(0.6f), Blur: 12));
         p.Path("M64 4Q70 58 124 64Q70 70 64 124Q58 70 4 64Q58 58 64 4Z", Snow);
     });
 
-    public static Sprite Dot => field ??= Painter.Sprite(Side, Side, p => p.Circle(Middle, Middle, Middle - 1, Snow));
+    public static Sprite Dot { get; } = Painter.Sprite(Side, Side, p => p.Circle(Middle, Middle, Middle - 1, Snow));
 
     /// <summary>A soft round light.</summary>
-    public static Sprite Glow => field ??= Painter.Sprite(Side, Side, p => FadeOutwards(p, solidUpTo: 0, SKBlendMode.Src), density: 1);
+    public static Sprite Glow { get; } = Painter.Sprite(Side, Side, p => FadeOutwards(p, solidUpTo: 0, SKBlendMode.Src), density: 1);
 
     /// <summary>A sunburst that fades towards its rim.</summary>
-    public static Sprite Rays => field ??= Painter.Sprite(Side, Side, p =>
+    public static Sprite Rays { get; } = Painter.Sprite(Side, Side, p =>
     {
         for (var ray = 0; ray < RayCount; ray++)
             p.At(Middle, Middle, beam => beam.Path("M0 0L-9 -66H9Z", Snow), degrees: ray * 360f / RayCount);

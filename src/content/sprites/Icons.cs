@@ -8,31 +8,31 @@ public static partial class Icons
     static readonly Color Gold = Color.Hex(0xFFE566), DeepGold = Color.Hex(0xFFAE1F), Bronze = Color.Hex(0xDB8412);
     static readonly Color Snow = Color.White, Frost = Color.Hex(0xD9E2EE);
 
-    public static Sprite Coin => field ??= Icon(PaintCoin);
+    public static Sprite Coin { get; } = Icon(PaintCoin);
 
-    public static Sprite Coins => field ??= Icon(p =>
+    public static Sprite Coins { get; } = Icon(p =>
     {
         p.At(28, 2, PaintCoin, scale: 0.58f);
         p.At(0, 42, PaintCoin, scale: 0.6f);
         p.At(45, 44, PaintCoin, scale: 0.64f);
     });
 
-    public static Sprite Star => field ??= Icon(p =>
+    public static Sprite Star { get; } = Icon(p =>
     {
         p.Shape(StarOutline, Gold, DeepGold, round: 6);
         p.Path(Radial(Middle, 67, 5, 30, 16), new Brush(Snow.WithAlpha(0.45f), Snow.WithAlpha(0.05f), Grow: 4));
         p.Glint("M56 35L62 23");
     });
 
-    public static Sprite EmptyStar => field ??= Icon(p => p.Shape(StarOutline, Color.Hex(0xCDBBA0), Color.Hex(0xE9DCC3), round: 6));
+    public static Sprite EmptyStar { get; } = Icon(p => p.Shape(StarOutline, Color.Hex(0xCDBBA0), Color.Hex(0xE9DCC3), round: 6));
 
-    public static Sprite Bolt => field ??= Icon(p =>
+    public static Sprite Bolt { get; } = Icon(p =>
     {
         p.Shape("M56 12H90L74 48H100L46 113L57 70H30Z", Gold, DeepGold, round: 3);
         p.Glint("M61 20L49 47");
     });
 
-    public static Sprite Cash => field ??= Icon(p =>
+    public static Sprite Cash { get; } = Icon(p =>
     {
         p.At(Middle, 74, PaintNote, degrees: 8);
         p.At(Middle, 54, PaintNote, degrees: -12);
@@ -46,7 +46,7 @@ public static partial class Icons
         }
     });
 
-    public static Sprite Gift => field ??= Icon(p =>
+    public static Sprite Gift { get; } = Icon(p =>
     {
         p.Shape(Box(27, 62, 74, 48), Palette.Tomato, round: 4);
         p.Shape("M64 42C50 6 22 14 32 32Q38 42 64 42C78 6 106 14 96 32Q90 42 64 42Z", Gold, DeepGold);
@@ -57,7 +57,7 @@ public static partial class Icons
     });
 
     /// <summary>A slice.</summary>
-    public static Sprite Pizza => field ??= Icon(p => p.At(Middle, 62, PaintSlice, degrees: 18));
+    public static Sprite Pizza { get; } = Icon(p => p.At(Middle, 62, PaintSlice, degrees: 18));
 
     static string StarOutline => Radial(Middle, 67, 5, 53, 27);
 
