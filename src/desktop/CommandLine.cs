@@ -13,11 +13,16 @@ static class CommandLine
 
     public static int Run(string[] args)
     {
-        var dataDirectory = new Option<string>("--data-dir") { Description = $"Where the save and the logs live; {DefaultDataDirectory} by default.", HelpName = "DIR" };
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            Description = $"Where the save and the logs live; {DefaultDataDirectory} by default.",
+            HelpName = "DIR",
+        };
         var size = new SizeOption("The window's size; portrait and fitted to the screen by default.");
         var services = new Option<string>("--services") { Description = "A JSON file that says how the outside services answer.", HelpName = "FILE" };
         var command = new RootCommand("Crustworks, an idle pizza-kitchen game.") { dataDirectory, size, services };
-        command.SetAction(given => Play(new LaunchOptions(given.GetValue(dataDirectory) ?? DefaultDataDirectory, given.GetValue(size), given.GetValue(services))));
+        command.SetAction(given => Play(new LaunchOptions(given.GetValue(dataDirectory) ?? DefaultDataDirectory,
+            given.GetValue(size), given.GetValue(services))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])

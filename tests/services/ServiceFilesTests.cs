@@ -27,7 +27,8 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.Equal([FetchOutcome.Throttled, FetchOutcome.Success], settings.Fetches);
         Assert.Equal(["false", "30", "59"], settings.RemoteConfig.Values);
         Assert.Equal((ConsentOutcome.FormError, StartVerdict.NoAnswer), (settings.Consent, settings.AdNetwork));
-        Assert.Equal([AdSupply.Fill, AdSupply.Fill, AdSupply.NoFill, AdSupply.Broken], [settings.Banner, settings.Interstitial, settings.Rewarded, settings.AppOpen]);
+        Assert.Equal([AdSupply.Fill, AdSupply.Fill, AdSupply.NoFill, AdSupply.Broken],
+            [settings.Banner, settings.Interstitial, settings.Rewarded, settings.AppOpen]);
         Assert.Equal(new() { ["campaign_id"] = "a|b" }, settings.Attribution);
         Assert.Equal((2.5f, new ServiceDelays().Fetch), (settings.Delays.AdLoad, settings.Delays.Fetch));
     }

@@ -20,7 +20,8 @@ static class AbsurdSave
             visit.Runtime.Quit();
 
         var entries = store.Snapshot();
-        foreach (var key in entries.Ints.Keys.Concat(entries.Strings.Keys).Append(PizzaSaveKey.InitKey).Append(PizzaSaveKey.CoinKey).Order(StringComparer.Ordinal))
+        foreach (var key in entries.Ints.Keys.Concat(entries.Strings.Keys).Append(PizzaSaveKey.InitKey)
+            .Append(PizzaSaveKey.CoinKey).Order(StringComparer.Ordinal))
         {
             if (random.NextDouble() > EditedShare)
                 continue;

@@ -137,7 +137,8 @@ sealed partial class RandomPlayer
     void UpsetServices()
     {
         services.Reachable = !OneIn(6);
-        (services.Rewarded, services.Interstitial, services.AppOpen, services.Banner) = (Mostly<AdSupply>(), Mostly<AdSupply>(), Mostly<AdSupply>(), Mostly<AdSupply>());
+        (services.Rewarded, services.Interstitial, services.AppOpen, services.Banner) =
+            (Mostly<AdSupply>(), Mostly<AdSupply>(), Mostly<AdSupply>(), Mostly<AdSupply>());
         (services.Consent, services.AdNetwork, services.Fetches) = (Mostly<ConsentOutcome>(), Mostly<StartVerdict>(), [Mostly<FetchOutcome>()]);
         (services.Dependencies, services.Region) = (Mostly<DependencyStatus>(), Pick(["US", "DE"]));
         (services.Delays.AdLoad, services.Delays.Fetch) = (Pick([0, 0.3f, 8]), Pick([0, 0.3f, 20]));

@@ -37,7 +37,9 @@ static class SoakCommand
         }
 
         var growing = typeof(Footprint).GetProperties().Where(figure => Grows([.. samples.Select(sample => (int)figure.GetValue(sample)!)])).ToList();
-        Console.WriteLine(growing.Count == 0 ? "No error was logged, and every figure is level." : $"Growing: {string.Join(", ", growing.Select(figure => figure.Name))}");
+        Console.WriteLine(growing.Count == 0
+            ? "No error was logged, and every figure is level."
+            : $"Growing: {string.Join(", ", growing.Select(figure => figure.Name))}");
         return growing.Count == 0 ? 0 : 1;
     }
 

@@ -23,7 +23,8 @@ public sealed record BalanceGoal(string Name, double Value, double Min, double M
             new("first_baked_pizza_min", play.FirstBakedPizza / Minute, 0, 4),
             new("stage_2_min", TimeOf(purchase => purchase.Stage >= 2) / Minute, 0, 8),
             new("take_away_min", TimeOf(purchase => purchase.Name == Shop.CounterName) / Minute, 0, 30),
-            new("longest_opening_wait_s", play.Purchases.Where(purchase => purchase.Time - purchase.Wait <= OpeningSeconds).Max(purchase => purchase.Wait), 0, 90),
+            new("longest_opening_wait_s", play.Purchases.Where(purchase => purchase.Time - purchase.Wait <= OpeningSeconds)
+                .Max(purchase => purchase.Wait), 0, 90),
         ];
 
         double TimeOf(Func<Purchase, bool> match) => play.Purchases.FirstOrDefault(match)?.Time ?? double.PositiveInfinity;

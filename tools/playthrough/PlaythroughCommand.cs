@@ -33,7 +33,8 @@ static class PlaythroughCommand
         {
             var reached = purchase.Stage > stage ? $", stage {purchase.Stage}" : "";
             stage = purchase.Stage;
-            Console.WriteLine($"{TimeSpan.FromSeconds(purchase.Time),8:h\\:mm\\:ss} {purchase.Wait,5:0}s {purchase.Price,9} {purchase.Income,8:0}  {purchase.Name}{reached}");
+            Console.WriteLine(
+                $"{TimeSpan.FromSeconds(purchase.Time),8:h\\:mm\\:ss} {purchase.Wait,5:0}s {purchase.Price,9} {purchase.Income,8:0}  {purchase.Name}{reached}");
         }
     }
 }

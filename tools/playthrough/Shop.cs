@@ -35,7 +35,8 @@ sealed class Shop(TestGame game)
         foreach (var type in Enum.GetValues<PizzaDeliveryUpgradeType>().Where(type => counter.IsUnlocked || type < PizzaDeliveryUpgradeType.CustomerCount))
         {
             if (bootstrap.GetDeliveryUpgradeState(type) is { CanUpgrade: true } state)
-                yield return new Offer($"{PizzaDeliveryManager.GetUpgradeDisplayName(type)} {state.Level + 1}", state.UpgradePrice, () => bootstrap.TryUpgradeDelivery(type));
+                yield return new Offer($"{PizzaDeliveryManager.GetUpgradeDisplayName(type)} {state.Level + 1}",
+                    state.UpgradePrice, () => bootstrap.TryUpgradeDelivery(type));
         }
     }
 

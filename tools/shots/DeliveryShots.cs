@@ -26,7 +26,10 @@ sealed class DeliveryShots : IShotList
     static void IdleLine(PreferenceStore store) => store.AddLine(1, conveyor: 1);
 
     static Shot Busy(string name, int level, double seconds, Vector3 target, float distance) =>
-        new(name, game => Watch(game, boxesPerSecond: seconds < 1 ? 20 * level : 10, seconds, target, distance)) { Save = IdleLine + DeliverySaves.AtLevel(level, withCounter: true) };
+        new(name, game => Watch(game, boxesPerSecond: seconds < 1 ? 20 * level : 10, seconds, target, distance))
+        {
+            Save = IdleLine + DeliverySaves.AtLevel(level, withCounter: true),
+        };
 
     static void Watch(TestGame game, int boxesPerSecond, double seconds, Vector3 target, float distance)
     {

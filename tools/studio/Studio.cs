@@ -35,7 +35,8 @@ sealed class Studio : IDisposable
 
     public void SavePng(string path)
     {
-        using var picture = SKImage.FromPixelCopy(new SKImageInfo(renderer.Picture.Width, renderer.Picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), Pixels);
+        using var picture = SKImage.FromPixelCopy(
+            new SKImageInfo(renderer.Picture.Width, renderer.Picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), Pixels);
         using var png = picture.Encode();
         File.WriteAllBytes(path, png.ToArray());
     }

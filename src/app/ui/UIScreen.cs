@@ -2,7 +2,10 @@ using Crustworks.Audio;
 
 namespace Crustworks.UI;
 
-/// <summary>The base of the framework's screens: click feedback on every button, a guarded transition state, and the release of what was loaded for it.</summary>
+/// <summary>
+/// The base of the framework's screens: click feedback on every button, a guarded transition state, and the release of what was
+/// loaded for it.
+/// </summary>
 public class UIScreen : Component
 {
     const string SilentButtonName = "NoLogicButton";

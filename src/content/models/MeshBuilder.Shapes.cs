@@ -7,7 +7,10 @@ public sealed partial class MeshBuilder
     // Corners sharper than this keep a crisp edge; gentler ones are shaded as a curve.
     const float SmoothCornerCosine = 0.5f;
 
-    /// <summary>A box centred on <paramref name="at"/>: 12 triangles when sharp, 44 with softened edges, 92 or more with further <paramref name="steps"/>.</summary>
+    /// <summary>
+    /// A box centred on <paramref name="at"/>: 12 triangles when sharp, 44 with softened edges, 92 or more with further
+    /// <paramref name="steps"/>.
+    /// </summary>
     public MeshBuilder Box(Vector3 size, Paint paint, Vector3 at = default, float round = 0, Vector3 turn = default, int steps = 1)
     {
         if (round <= 0)
@@ -39,7 +42,8 @@ public sealed partial class MeshBuilder
         Box(size, paint, at + Vector3.UnitY * size.Y / 2, round, steps: steps);
 
     /// <summary>Spins a profile of (radius, height) points about y. Run it from the bottom up the outside, and on down any inside.</summary>
-    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, Paint paint, Vector3 at = default, Vector3 turn = default, int sides = DefaultSides, float degrees = 360)
+    public MeshBuilder Lathe(
+        IReadOnlyList<Vector2> profile, Paint paint, Vector3 at = default, Vector3 turn = default, int sides = DefaultSides, float degrees = 360)
     {
         var grid = new List<MeshVertex>();
         foreach (var (point, normal) in Shade(profile, closed: false))
@@ -54,7 +58,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A cylinder that stands on <paramref name="at"/>.</summary>
-    public MeshBuilder Cylinder(float radius, float height, Paint paint, Vector3 at = default, float round = 0, Vector3 turn = default, int sides = DefaultSides) =>
+    public MeshBuilder Cylinder(
+        float radius, float height, Paint paint, Vector3 at = default, float round = 0, Vector3 turn = default, int sides = DefaultSides) =>
         Lathe(Profiles.Drum(radius, height, round), paint, at, turn, sides);
 
     public MeshBuilder Ball(float radius, Paint paint, Vector3 at = default, int sides = 10) => Blob(new Vector3(radius), paint, at, sides: sides);
@@ -64,7 +69,8 @@ public sealed partial class MeshBuilder
         Group(at, blob => blob.Lathe(Profiles.Arc(default, 1, -90, 90, Math.Max(4, sides / 2 + 1)), paint, sides: sides), turn, radii);
 
     /// <summary>A ring lying flat around <paramref name="at"/>.</summary>
-    public MeshBuilder Ring(float radius, float thickness, Paint paint, Vector3 at = default, Vector3 turn = default, int sides = DefaultSides, float degrees = 360) =>
+    public MeshBuilder Ring(
+        float radius, float thickness, Paint paint, Vector3 at = default, Vector3 turn = default, int sides = DefaultSides, float degrees = 360) =>
         Lathe(Profiles.Arc(new Vector2(radius, 0), thickness / 2, -90, 270, 7), paint, at, turn, sides, degrees);
 
     /// <summary>A round bar between two points.</summary>

@@ -24,7 +24,8 @@ sealed class Atlas
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, AtlasTile.LevelCount - 1);
         Textures.SetSampling(gl, GLEnum.LinearMipmapLinear, GLEnum.ClampToEdge);
         for (var level = 0; level < AtlasTile.LevelCount; level++)
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)Width >> level, (uint)Height >> level, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)Width >> level, (uint)Height >> level,
+                0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public Slot this[Texture texture] => slots[texture];
@@ -61,7 +62,8 @@ sealed class Atlas
             if (tile is not null && packer.Place(tile.Width, tile.Height) is var (x, y))
                 slots[texture] = Store(texture, tile, x, y);
             else if (tile is null || mayOverflow)
-                slots[texture] = new Slot(textures.HandleOf(texture, repeats: false), new(texture.Width, texture.Height), new(0, 1), new(1, -1), tile?.FieldSlope ?? 0);
+                slots[texture] = new Slot(textures.HandleOf(texture, repeats: false), new(texture.Width, texture.Height),
+                    new(0, 1), new(1, -1), tile?.FieldSlope ?? 0);
             else
                 return false;
         }
@@ -74,7 +76,8 @@ sealed class Atlas
         for (var level = 0; level < AtlasTile.LevelCount; level++)
         {
             gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, level, x >> level, y >> level, (uint)tile.Width >> level, (uint)tile.Height >> level, PixelFormat.Rgba, PixelType.UnsignedByte, tile.Levels[level]);
+                TextureTarget.Texture2D, level, x >> level, y >> level, (uint)tile.Width >> level, (uint)tile.Height >> level,
+                PixelFormat.Rgba, PixelType.UnsignedByte, tile.Levels[level]);
         }
 
         var page = new Vector2(Width, Height);

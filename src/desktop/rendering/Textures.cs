@@ -25,7 +25,8 @@ sealed class Textures(GL gl, TilePainter tiles)
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, tiles.TakePixels(texture));
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
+            0, PixelFormat.Rgba, PixelType.UnsignedByte, tiles.TakePixels(texture));
         gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(gl, GLEnum.LinearMipmapLinear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return handles[(texture, repeats)] = handle;

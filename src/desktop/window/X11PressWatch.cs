@@ -43,7 +43,8 @@ sealed unsafe class X11PressWatch : IDisposable
     // These lie over the X libraries' events, so every field up to the last one read has to be here, in order.
     readonly record struct Header(int Type, nuint Serial, int IsSent, nint Display);
 
-    readonly record struct CorePress(Header Header, nuint Window, nuint Root, nuint Child, nuint Time, int X, int Y, int RootX, int RootY, uint State, uint Button);
+    readonly record struct CorePress(
+        Header Header, nuint Window, nuint Root, nuint Child, nuint Time, int X, int Y, int RootX, int RootY, uint State, uint Button);
 
     readonly record struct Envelope(Header Header, int Extension, int Kind, uint Cookie, nint Content);
 

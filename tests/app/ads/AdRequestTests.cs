@@ -57,7 +57,8 @@ public class AdRequestTests
         Assert.Equal([AdResults.Shown(rewarded: false)], results);
         Assert.Equal(
             [
-                "Ad:inter_click", "request_ad_int", "request_ad_int_Ad:Break", "request_ad_int_Level0", "TopOn_Trigger_all_inter", "TopOn_Trigger_inter_Ad_Break",
+                "Ad:inter_click", "request_ad_int", "request_ad_int_Ad:Break", "request_ad_int_Level0",
+                "TopOn_Trigger_all_inter", "TopOn_Trigger_inter_Ad_Break",
                 "show", "impression", "TopOn_Show_inter_Ad_Break", "ad_inter_watch", "Ad:inter_show:succ", "show_ad_int", "show_ad_int_", "show_ad_int_Level0",
                 "TopOn_Show_all_inter", "adRevenue", "Ad_Inter_Show", "TrackAdImpression", "request_ad_int_success", "inter_lv0_shownid0",
             ],
@@ -70,7 +71,8 @@ public class AdRequestTests
         using var game = TestGame.Start();
         results.Request(AdFormat.RewardedVideo);
         game.Run(1);
-        Assert.All([Vector2.One, game.Runtime.ScreenSize - Vector2.One], point => Assert.Same(game.AdCard, Canvas.GraphicAt(point)!.Object.GetInParents<AdCard>()));
+        Assert.All([Vector2.One, game.Runtime.ScreenSize - Vector2.One], point =>
+            Assert.Same(game.AdCard, Canvas.GraphicAt(point)!.Object.GetInParents<AdCard>()));
 
         game.Runtime.SetPaused(true);
         game.Run(6);

@@ -17,7 +17,10 @@ public class ReportTests
     [InlineData("50% off, 7C: %7C %257C %%3A")]
     public void AttributionComesBackWholeAtTheNextStart(string campaign)
     {
-        using var game = TestGame.Start(services: new() { Attribution = new() { ["network"] = "Flyer", ["campaign_id"] = "", ["campaign_name"] = campaign, ["other"] = "x" } });
+        using var game = TestGame.Start(services: new()
+        {
+            Attribution = new() { ["network"] = "Flyer", ["campaign_id"] = "", ["campaign_name"] = campaign, ["other"] = "x" },
+        });
         (string, object?)[] expected = [("install_network", "Flyer"), ("campaign_name", campaign)];
         Assert.Equal(expected, UserProperties(game));
         Assert.StartsWith("network:Flyer|campaign_id:|campaign_name:" + campaign[..2], game.Store.GetString("singular_attributionInfo"));
@@ -78,7 +81,8 @@ public class ReportTests
         Assert.Equal((6, false, 8), (GAWrapper.GetRemoteInt("slices", 8), GAWrapper.GetRemoteBool("spicy", true), GAWrapper.GetRemoteInt("name", 8)));
         game.Services.Reachable = false;
         using var offline = game.Restart();
-        Assert.Equal((6, false, "none"), (GAWrapper.GetRemoteInt("slices", 8), GAWrapper.GetRemoteBool("spicy", true), GAWrapper.GetRemoteString("name", "none")));
+        Assert.Equal((6, false, "none"), (GAWrapper.GetRemoteInt("slices", 8), GAWrapper.GetRemoteBool("spicy", true),
+            GAWrapper.GetRemoteString("name", "none")));
 
         GAWrapper.Instance!.StartRewardTimer("video");
         foreach (var isPaused in new[] { false, true, false })

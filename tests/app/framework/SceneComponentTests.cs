@@ -26,7 +26,13 @@ public class SceneComponentTests
     {
         using var run = new Driver();
         var pad = run.Add(Widgets.Canvas("Canvas", 0)).AddBox("Pad", size: new(800)).Add(new Image { TakesClicks = true }).Object;
-        var stick = pad.Add(new UIJoystick { Container = pad.Rect, joystickBackground = pad.AddBox("Base").Rect, joystick = pad.AddBox("Knob").Rect, CanvasGroup = pad.Add<CanvasGroup>() });
+        var stick = pad.Add(new UIJoystick
+        {
+            Container = pad.Rect,
+            joystickBackground = pad.AddBox("Base").Rect,
+            joystick = pad.AddBox("Knob").Rect,
+            CanvasGroup = pad.Add<CanvasGroup>(),
+        });
         var start = Driver.ScreenPointOf(pad);
         run.Runtime.Input.QueueTouch(1, TouchPhase.Began, start);
         run.Runtime.Input.QueueTouch(1, TouchPhase.Moved, start + new Vector2(drag * Canvas.Scale, 0));

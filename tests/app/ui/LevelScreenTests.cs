@@ -50,7 +50,12 @@ public class LevelScreenTests
         using var game = InLevel();
         var hud = game.Find<UIGame>();
         game.Find<ProgressTask>().useTime = true;
-        foreach (var (seconds, coins, marker, next) in new[] { (14, 0, hud.CoinPoint50, "5"), (4, 5, hud.CoinPoint70, "7"), (6, 12, hud.CoinPoint100, "10"), (9, 22, hud.CoinPoint50, "5"), (15, 27, hud.CoinPoint70, "7") })
+        var milestones = new[]
+        {
+            (14, 0, hud.CoinPoint50, "5"), (4, 5, hud.CoinPoint70, "7"), (6, 12, hud.CoinPoint100, "10"),
+            (9, 22, hud.CoinPoint50, "5"), (15, 27, hud.CoinPoint70, "7"),
+        };
+        foreach (var (seconds, coins, marker, next) in milestones)
         {
             game.Run(seconds);
             Assert.Equal((coins, marker, next), (game.Coins, hud.ProgressCoinPoint.AnchoredPosition.X, hud.CoinAddText.Text));

@@ -31,7 +31,8 @@ public class DeliveryAreaTests
         var (min, max) = (visited.Aggregate(Vector2.Min) - Vector2.One, visited.Aggregate(Vector2.Max) + Vector2.One);
         foreach (var renderer in game.Runtime.Scenes.FindAll<MeshRenderer>().Where(IsFurniture))
         {
-            foreach (var (from, to) in EdgesInTheWay(renderer).Where(edge => Vector2.Min(edge.From, edge.To).Y < max.Y && Vector2.Max(edge.From, edge.To).Y > min.Y))
+            foreach (var (from, to) in EdgesInTheWay(renderer)
+                .Where(edge => Vector2.Min(edge.From, edge.To).Y < max.Y && Vector2.Max(edge.From, edge.To).Y > min.Y))
                 Assert.False(visited.Any(point => Distance(point, from, to) < BodyRadius), $"Somebody walks through '{renderer.Name}' near {from}.");
         }
 

@@ -4,7 +4,8 @@ public static partial class VantorEngineExtension
 {
     /// <summary>Pushes a body away with a force that fades out over one unit of distance, whatever the radius.</summary>
     public static void AddExplosionForce1(
-        this RigidBody2D rb, float explosionForce, Vector2 explosionPosition, float explosionRadius, float upwardsModifier = 0, ForceMode mode = ForceMode.Force)
+        this RigidBody2D rb, float explosionForce, Vector2 explosionPosition, float explosionRadius,
+        float upwardsModifier = 0, ForceMode mode = ForceMode.Force)
     {
         var offset = rb.Position - explosionPosition;
         var direction = (offset + Vector2.UnitY * upwardsModifier).Normalized();

@@ -78,7 +78,8 @@ public sealed partial class PizzaDeliveryManager
         var box = TakeOldestBox();
         RefreshTableLayout();
         activeLoadingTweens++;
-        FlyToStack(box, stackPosition, StackHeight * carriedBoxes.Count, delay: 0, Math.Max(0.05f, bootstrap.DeliveryBoxFlyDuration), () => activeLoadingTweens--);
+        FlyToStack(box, stackPosition, StackHeight * carriedBoxes.Count, delay: 0, Math.Max(0.05f, bootstrap.DeliveryBoxFlyDuration),
+            () => activeLoadingTweens--);
         carriedBoxes.Add(box);
     }
 

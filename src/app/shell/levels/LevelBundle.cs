@@ -21,7 +21,10 @@ public sealed class LevelBundle
         }
     }
 
-    /// <summary>The toys and then the games form one cycle; a level outside it is followed by the first toy. Null where the list to go on with is empty.</summary>
+    /// <summary>
+    /// The toys and then the games form one cycle; a level outside it is followed by the first toy. Null where the list to go on
+    /// with is empty.
+    /// </summary>
     public LevelReference? GetNextGame(LevelReference? current)
     {
         if (_toys.IndexOf(current!) is >= 0 and var toy)

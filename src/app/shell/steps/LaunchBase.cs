@@ -1,6 +1,9 @@
 namespace Crustworks.Shell;
 
-/// <summary>A launch screen that walks through weighted steps and turns them into one bar that only rises. The game ships with the plainer <see cref="Launch"/>.</summary>
+/// <summary>
+/// A launch screen that walks through weighted steps and turns them into one bar that only rises. The game ships with the
+/// plainer <see cref="Launch"/>.
+/// </summary>
 public abstract class LaunchBase : Component
 {
     const float PROGRESS_TOLERANCE = 0.001f;

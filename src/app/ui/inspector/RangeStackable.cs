@@ -1,6 +1,9 @@
 namespace Crustworks.UI;
 
-/// <summary>The range of a field; each bound is a number or the name of another field. It stores nothing: an inspector reads the arguments from the metadata.</summary>
+/// <summary>
+/// The range of a field; each bound is a number or the name of another field. It stores nothing: an inspector reads the
+/// arguments from the metadata.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class RangeStackable : Attribute
 {

@@ -35,7 +35,8 @@ static class CounterModels
         .Around(5, slice => slice.Decal(Outlines.Circle(radius * 0.17f, 7), Palette.Tomato, new(0, 0.016f, radius * 0.48f)));
 
     static void Desk(MeshBuilder desk) => desk
-        .Repeat(11, (front, i) => front.Block(new(Width / 11, Height - 0.1f, Depth - 0.1f), i % 2 == 0 ? Palette.Teal : Palette.Cream, new((i - 5) * Width / 11, 0, 0)))
+        .Repeat(11, (front, i) => front.Block(new(Width / 11, Height - 0.1f, Depth - 0.1f),
+            i % 2 == 0 ? Palette.Teal : Palette.Cream, new((i - 5) * Width / 11, 0, 0)))
         .Block(new(Width + 0.1f, 0.14f, Depth + 0.06f), Palette.Wood, new(0, Height - 0.14f, 0), round: 0.06f)
         .BothSides(side => side.Decal(Outlines.RoundedRectangle(1.1f, 0.72f, 0.12f), Palette.Cream, new(QueueOffset, Height + 0.005f, 0)))
         .Group(new(0, Height, -0.28f), bell => bell

@@ -39,7 +39,8 @@ static class DeliveryModels
         .Decal(Outlines.Circle(radius, 18), Color.White)
         .Decal(Outlines.Circle(radius - 0.07f, 18), color, Coat);
 
-    static void Footprints(MeshBuilder place) => place.BothSides(side => side.Group(Coat * 2 + new Vector3(0.15f, 0, 0), turn: new(0, 14, 0), build: foot => foot
+    static void Footprints(MeshBuilder place) =>
+        place.BothSides(side => side.Group(Coat * 2 + new Vector3(0.15f, 0, 0), turn: new(0, 14, 0), build: foot => foot
         .Group(new(0, 0, 0.1f), sole => sole.Decal(Outlines.Circle(0.1f, 8), Palette.Cream), scale: new(1, 1, 1.6f))
         .Decal(Outlines.Circle(0.075f, 8), Palette.Cream, new(0, 0, -0.18f))));
 

@@ -37,7 +37,8 @@ static class StationModel
     /// <summary>Glass between copper ribs: a half barrel of radius 1 along x.</summary>
     static void Vault(MeshBuilder roof) => roof
         .Repeat(Bays * PanesInBay, (panes, i) => panes.Lathe(
-            [new(0.96f, 0), new(0.96f, Pane)], Paint.Shiny(Color.Lerp(Glass, Palette.Blue, i % PanesInBay * 0.16f)), new(i * Pane - Width / 2, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180))
+            [new(0.96f, 0), new(0.96f, Pane)], Paint.Shiny(Color.Lerp(Glass, Palette.Blue, i % PanesInBay * 0.16f)),
+            new(i * Pane - Width / 2, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180))
         .Box(new(Width, 0.14f, 0.12f), Copper, new(0, 0.97f, 0))
         .Repeat(Bays + 1, (ribs, i) => ribs
             .Lathe(Profiles.Drum(1.03f, 0.24f), Copper, new((i - Bays / 2f) * (Width - 0.2f) / Bays - 0.12f, 0, 0), new(-90, -90, 0), sides: 8, degrees: 180));

@@ -20,7 +20,8 @@ static class TableModels
     }
 
     static Mesh Trestle(Vector2 size) => new MeshBuilder()
-        .Repeat(3, (top, i) => top.Block(new(size.X + i % 2 * 0.14f, TopThickness, size.Y / 3 - 0.02f), Palette.Dough.Darker(i % 2 * 0.07f), new(0, UnderTop, (i - 1) * size.Y / 3), round: 0.04f))
+        .Repeat(3, (top, i) => top.Block(new(size.X + i % 2 * 0.14f, TopThickness, size.Y / 3 - 0.02f),
+            Palette.Dough.Darker(i % 2 * 0.07f), new(0, UnderTop, (i - 1) * size.Y / 3), round: 0.04f))
         .BothSides(side => side.Group(new(size.X / 2 - 0.55f, 0, 0), crate => crate
             .Block(new(0.74f, UnderTop, size.Y - 0.16f), Palette.Tomato.Darker(0.45f))
             .Repeat(3, (slats, i) => slats.Block(new(0.82f, 0.19f, size.Y - 0.06f), Palette.Tomato, new(0, 0.02f + i * 0.26f, 0)))))

@@ -12,7 +12,8 @@ static class BodyModels
     static readonly Vector2[] Frock = [new(0.48f, 0.36f), new(0.31f, 0.78f), new(0.33f, 0.96f), new(0.27f, 1.13f), new(0, 1.22f)];
 
     public static Mesh Arm { get; } = new MeshBuilder()
-        .Lathe([new(0, -ArmLength - 0.12f), new(0.12f, -ArmLength - 0.05f), new(0.125f, -ArmLength + 0.06f), new(0.085f, -ArmLength + 0.16f), new(0.1f, 0)], Cloth(), sides: 7)
+        .Lathe([new(0, -ArmLength - 0.12f), new(0.12f, -ArmLength - 0.05f), new(0.125f, -ArmLength + 0.06f), new(0.085f, -ArmLength + 0.16f), new(0.1f, 0)],
+            Cloth(), sides: 7)
         .Build();
 
     public static Mesh Leg { get; } = new MeshBuilder()

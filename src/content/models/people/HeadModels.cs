@@ -14,7 +14,8 @@ static class HeadModels
     /// <summary>A red scooter helmet with a white stripe and a short peak.</summary>
     public static Mesh Courier(Color skin) => Face(skin).Nape(Chestnut).Hat(helmet => helmet
         .Lathe([new(0.36f, -0.03f), .. Profiles.Dome(0.46f, 0.38f)], Paint.Shiny(Palette.Tomato), sides: Sides)
-        .Group(default, stripe => stripe.Lathe([new(1, -0.07f), new(1, 0.07f)], Color.White, turn: new(-90, 90, 0), sides: 8, degrees: 180), scale: new(1, 0.39f, 0.47f))
+        .Group(default, stripe => stripe.Lathe([new(1, -0.07f), new(1, 0.07f)], Color.White, turn: new(-90, 90, 0), sides: 8, degrees: 180),
+            scale: new(1, 0.39f, 0.47f))
         .Prism(Profiles.Arc(default, 0.3f, 0, 180, 5), 0.04f, Palette.Cheese, new(0, 0.01f, 0.3f), new(-16, 0, 0))).Build();
 
     public static Mesh Chef(Color skin) => Face(skin).Nape(Black).Moustache(Black).Hat(toque => toque
@@ -39,18 +40,21 @@ static class HeadModels
         .Lathe(Profiles.Dome(0.41f, 0.3f, steps: 3), Dyed, new(0, 0.13f, 0), sides: Sides)
         .Ball(0.13f, Palette.Cream, new(0, 0.5f, 0), sides: 6)).Build();
 
-    public static Mesh SunHat(Color skin) => Face(skin).Nape(Blond).Fringe(Blond).Hat(hat => hat.Group(new(0, 0.02f, -0.06f), turn: new(-14, 0, 0), build: tilted => tilted
+    public static Mesh SunHat(Color skin) => Face(skin).Nape(Blond).Fringe(Blond)
+        .Hat(hat => hat.Group(new(0, 0.02f, -0.06f), turn: new(-14, 0, 0), build: tilted => tilted
         .Lathe([new(0.36f, -0.02f), new(0.66f, 0), new(0.36f, 0.06f)], Straw, sides: Sides)
         .Lathe([new(0.38f, 0.04f), new(0.36f, 0.15f)], Palette.Rose, sides: Sides)
         .Lathe(Profiles.Dome(0.36f, 0.2f, steps: 3), Straw, new(0, 0.14f, 0), sides: Sides))).Build();
 
     public static Mesh HardHat(Color skin) => Face(skin).Nape(Ginger).Moustache(Ginger).Hat(hat => hat
-        .Lathe([new(0.38f, -0.02f), new(0.53f, 0.02f), .. Profiles.Dome(0.42f, 0.36f, steps: 3).Select(point => point + new Vector2(0, 0.05f))], Paint.Shiny(Palette.Cheese), sides: Sides)
+        .Lathe([new(0.38f, -0.02f), new(0.53f, 0.02f), .. Profiles.Dome(0.42f, 0.36f, steps: 3).Select(point => point + new Vector2(0, 0.05f))],
+            Paint.Shiny(Palette.Cheese), sides: Sides)
         .Blob(new(0.08f, 0.3f, 0.4f), Palette.Cheese.Darker(0.08f), new(0, 0.17f, 0), sides: 6)).Build();
 
     public static Mesh Bob(Color skin) => Face(skin).Hair(Chestnut).Fringe(Chestnut)
         .Lathe([new(0.3f, -0.36f), new(0.56f, -0.32f), new(0.5f, 0.1f)], Chestnut, turn: new(0, -160, 0), sides: 8, degrees: 220)
-        .OnSkull(48, 52, flower => flower.Prism(Outlines.Star(0.2f, 0.12f), 0.1f, Color.White).Decal(Outlines.Circle(0.07f, 6), Palette.Cheese, new(0, 0.11f, 0))).Build();
+        .OnSkull(48, 52, flower => flower.Prism(Outlines.Star(0.2f, 0.12f), 0.1f, Color.White)
+            .Decal(Outlines.Circle(0.07f, 6), Palette.Cheese, new(0, 0.11f, 0))).Build();
 
     public static Mesh Headphones(Color skin) => Face(skin).Hair(Black, volume: 0.1f)
         .Lathe([new(HeadRadius + 0.13f, -0.06f), new(HeadRadius + 0.13f, 0.06f)], Palette.Cheese, turn: new(-100, 0, 0), sides: 8, degrees: 180)

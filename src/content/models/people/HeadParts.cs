@@ -43,7 +43,8 @@ static class HeadParts
         head.Lathe(Profiles.Arc(default, HeadRadius + 0.03f, -38, 42, 3), color, turn: new(0, -168, 0), sides: 7, degrees: 204);
 
     public static MeshBuilder Moustache(this MeshBuilder head, Color color) => head.BothSides(side => side
-        .OnSkull(15, -17, half => half.Group(default, tuft => tuft.Lathe(Profiles.Dome(0.06f, 0.06f, steps: 2), color, sides: 6), new(0, -14, 0), new(2.3f, 1, 1))));
+        .OnSkull(15, -17, half =>
+            half.Group(default, tuft => tuft.Lathe(Profiles.Dome(0.06f, 0.06f, steps: 2), color, sides: 6), new(0, -14, 0), new(2.3f, 1, 1))));
 
     public static MeshBuilder Glasses(this MeshBuilder head, Color frame) => head.BothSides(side => side
         .OnSkull(23, 6, lens => lens.Lathe([new(0.165f, 0.015f), new(0.125f, 0.03f)], frame, sides: 10)));

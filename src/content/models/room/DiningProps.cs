@@ -16,7 +16,8 @@ static class DiningProps
                 .Cylinder(0.45f, 0.1f, Palette.Crust, round: 0.03f)
                 .Decal(Outlines.Circle(0.37f), Palette.Cheese, new(0, 0.105f, 0))
                 .Around(5, slice => slice.Decal(Outlines.Circle(0.075f, 7), Palette.Tomato, new(0.22f, 0.11f, 0)))
-                .Lathe([new(0.1f, 0), new(0.1f, 0.3f), new(0.04f, 0.4f), new(0.04f, 0.55f), new(0, 0.55f)], Paint.Shiny(Palette.Basil.Darker(0.2f)), new(0.6f, 0, 0.6f), sides: 7))
+                .Lathe([new(0.1f, 0), new(0.1f, 0.3f), new(0.04f, 0.4f), new(0.04f, 0.55f), new(0, 0.55f)],
+                    Paint.Shiny(Palette.Basil.Darker(0.2f)), new(0.6f, 0, 0.6f), sides: 7))
             .BothSides(side => side.Group(new(1.35f, 0, 0), Chair));
 
         static Color Gingham(int column, int row) => Color.Lerp(Color.White, Palette.Tomato, (column % 2 + row % 2) / 2f);
@@ -34,7 +35,8 @@ static class DiningProps
         Color[] blooms = [Palette.Cheese, Color.White, Palette.Rose];
         trough.Block(new(4, 0.5f, 0.8f), Palette.Wood, round: 0.05f)
             .Block(new(3.8f, 0.4f, 0.7f), Palette.Basil, new(0, 0.4f, 0), round: 0.2f)
-            .Repeat(9, (bed, i) => bed.Decal(Outlines.Star(0.17f, 0.11f), blooms[i % 3], new((i - 4) * 0.4f, 0.82f, i % 2 * 0.24f - 0.12f), new(-12, i * 20, 0)));
+            .Repeat(9, (bed, i) => bed.Decal(Outlines.Star(0.17f, 0.11f), blooms[i % 3],
+                new((i - 4) * 0.4f, 0.82f, i % 2 * 0.24f - 0.12f), new(-12, i * 20, 0)));
     }
 
     static void Chair(MeshBuilder chair) => chair

@@ -33,7 +33,8 @@ static class PantryProps
         .Decal(Outlines.Circle(0.18f), Palette.Tomato, new(-0.04f, 1.03f, 0.04f));
 
     public static void Barrel(MeshBuilder barrel) => barrel
-        .Lathe([new(0.45f, 0), new(0.58f, 0.4f), new(0.58f, 0.8f), new(0.47f, 1.2f), new(0.41f, 1.2f), new(0.41f, 1.13f), new(0, 1.13f)], Palette.Wood, sides: 12)
+        .Lathe([new(0.45f, 0), new(0.58f, 0.4f), new(0.58f, 0.8f), new(0.47f, 1.2f), new(0.41f, 1.2f), new(0.41f, 1.13f), new(0, 1.13f)],
+            Palette.Wood, sides: 12)
         .Repeat(2, (hoops, i) => hoops.Lathe([new(0.59f, 0), new(0.59f, 0.1f)], Palette.Belt, new(0, 0.35f + i * 0.42f, 0), sides: 12));
 
     public static void Firewood(MeshBuilder pile)
@@ -44,13 +45,15 @@ static class PantryProps
             for (var i = 0; i < 4 - row; i++)
             {
                 var end = new Vector3((2 * i + row - 3) * Log, Log + row * Log * 1.7f, -0.6f);
-                pile.Rod(end, end with { Z = 0.6f }, Log, Palette.Wood.Darker(0.2f), sides: 7).Decal(Outlines.Circle(Log * 0.75f, 7), Palette.Dough, end with { Z = -0.61f }, new(-90, 0, 0));
+                pile.Rod(end, end with { Z = 0.6f }, Log, Palette.Wood.Darker(0.2f), sides: 7)
+                    .Decal(Outlines.Circle(Log * 0.75f, 7), Palette.Dough, end with { Z = -0.61f }, new(-90, 0, 0));
             }
         }
     }
 
     public static void BoxStack(MeshBuilder stack) => stack
-        .Repeat(7, (boxes, i) => boxes.Box(new(0.9f, 0.13f, 0.9f), Palette.Cream.Darker(i % 2 * 0.08f), new(0, 0.07f + i * 0.14f, 0), turn: new(0, i * 37 % 16 - 8, 0)))
+        .Repeat(7, (boxes, i) => boxes.Box(new(0.9f, 0.13f, 0.9f), Palette.Cream.Darker(i % 2 * 0.08f),
+            new(0, 0.07f + i * 0.14f, 0), turn: new(0, i * 37 % 16 - 8, 0)))
         .Decal(Outlines.Circle(0.26f), Palette.Tomato, new(0, 0.985f, 0));
 
     public static void Fridge(MeshBuilder fridge) => fridge
@@ -89,7 +92,8 @@ static class PantryProps
 
     public static void DoughBench(MeshBuilder unit) => Worktop(unit)
         .Block(new(1.5f, 0.06f, 0.9f), Palette.Crust, new(-0.5f, WorktopHeight, 0))
-        .Repeat(3, (balls, i) => balls.Lathe(Profiles.Dome(0.2f, 0.2f, 3), Palette.Dough, new(-0.95f + i * 0.45f, WorktopHeight + 0.06f, i % 2 * 0.25f - 0.1f), sides: 8))
+        .Repeat(3, (balls, i) => balls.Lathe(Profiles.Dome(0.2f, 0.2f, 3), Palette.Dough,
+            new(-0.95f + i * 0.45f, WorktopHeight + 0.06f, i % 2 * 0.25f - 0.1f), sides: 8))
         .Rod(new(0.6f, WorktopHeight + 0.1f, -0.3f), new(1.25f, WorktopHeight + 0.1f, 0.25f), 0.1f, Palette.Wood);
 
     static MeshBuilder Worktop(MeshBuilder unit) => unit

@@ -20,7 +20,8 @@ static class RoomShell
         var dining = Rect.Between(new(DiningLeft, FrontWall), new(RightWall, DiningBack));
         Func<int, int, Color> chequer = (column, row) => (column + row) % 2 == 0 ? LightTile : DarkTile;
         floor.Tiles(Rect.Between(new(LeftWall, FrontWall - WallThickness), new(RightWall, BackWall)), new Vector2(TileSize), chequer);
-        floor.Group(new(0, 0.01f, 0), boards => boards.Tiles(dining, new(PlankLength, PlankWidth), (column, row) => Plank.Darker((column * 2 + row * 3) % 5 * 0.025f), stagger: true));
+        floor.Group(new(0, 0.01f, 0), boards =>
+            boards.Tiles(dining, new(PlankLength, PlankWidth), (column, row) => Plank.Darker((column * 2 + row * 3) % 5 * 0.025f), stagger: true));
         return floor.Build();
     }
 

@@ -25,7 +25,8 @@ static class StreetModels
             .Patch(Rect.Between(new(-Horizon, BackWall), new(Horizon, Horizon)), Grass)
             .Patch(Rect.Between(new(-Horizon, Kerb), new(PavedLeft, Front)), Slab)
             .Patch(Rect.Between(new(PavedRight, Kerb), new(Horizon, Front)), Slab)
-            .Tiles(Rect.Between(new(PavedLeft, Kerb), new(PavedRight, Front)), new(3, 1.92f), (column, row) => Slab.Darker((column + row * 2) % 3 * 0.03f), stagger: true)
+            .Tiles(Rect.Between(new(PavedLeft, Kerb), new(PavedRight, Front)), new(3, 1.92f),
+                (column, row) => Slab.Darker((column + row * 2) % 3 * 0.03f), stagger: true)
             .Patch(Rect.Between(new(-Horizon, FarKerb), new(Horizon, Kerb)), Asphalt)
             .Patch(Rect.Between(new(-Horizon, FarKerb - 3), new(Horizon, FarKerb)), Slab)
             .Patch(Rect.Between(new(-Horizon, -Horizon), new(Horizon, FarKerb - 3)), Grass)
@@ -56,7 +57,8 @@ static class StreetModels
             .Block(new(Width, Height, Depth), Facade)
             .Prism([new(-Width / 2, 0), new(Width / 2, 0), new(0, Ridge)], Depth, Facade, new(0, Height, Depth / 2), new(-90, 0, 0))
             .BothSides(side => side
-                .Repeat(4, (tiles, i) => tiles.Box(new(1.45f, 0.25f, Depth + 0.9f), roof.Darker(i % 2 * 0.07f), new(0.55f + i * 1.15f, Height + Ridge - 0.1f - i * 0.62f, 0), turn: new(0, 0, -24)))
+                .Repeat(4, (tiles, i) => tiles.Box(new(1.45f, 0.25f, Depth + 0.9f), roof.Darker(i % 2 * 0.07f),
+                    new(0.55f + i * 1.15f, Height + Ridge - 0.1f - i * 0.62f, 0), turn: new(0, 0, -24)))
                 .Block(new(1.6f, 1.7f, 0.16f), Color.White, new(2.4f, 1.5f, -Depth / 2))
                 .Block(new(1.3f, 1.4f, 0.2f), new Paint(Palette.Glass, Glow: 0.5f), new(2.4f, 1.65f, -Depth / 2))
                 .Block(new(1.8f, 0.35f, 0.6f), Palette.Basil, new(2.4f, 1.15f, -Depth / 2), round: 0.12f))
@@ -70,7 +72,8 @@ static class StreetModels
         .Block(new(3.9f, 0.8f, 1.9f), Paint.Accent(), new(0, 0.3f, 0), round: 0.32f, steps: 2)
         .Block(new(2.2f, 1, 1.66f), Paint.Shiny(Palette.Glass), new(-0.25f, 0.7f, 0), round: 0.36f, steps: 2)
         .Block(new(1.75f, 0.16f, 1.4f), Paint.Accent(), new(-0.25f, 1.6f, 0), round: 0.08f)
-        .BothSides(axle => axle.Rod(new(1.2f, 0.4f, -1), new(1.2f, 0.4f, 1), 0.4f, Palette.Ink, sides: 10).Rod(new(1.2f, 0.4f, -1.02f), new(1.2f, 0.4f, 1.02f), 0.18f, Palette.Steel))
+        .BothSides(axle => axle.Rod(new(1.2f, 0.4f, -1), new(1.2f, 0.4f, 1), 0.4f, Palette.Ink, sides: 10)
+            .Rod(new(1.2f, 0.4f, -1.02f), new(1.2f, 0.4f, 1.02f), 0.18f, Palette.Steel))
         .Repeat(2, (lamps, i) => lamps.Ball(0.17f, Paint.Glowing(Palette.Cream), new(1.82f, 0.82f, (i - 0.5f) * 1.1f), sides: 6))
         .Build();
 
@@ -88,7 +91,8 @@ static class StreetModels
         .Cylinder(0.06f, 2.9f, Palette.Cream, sides: 6)
         .Cylinder(0.8f, 0.1f, Color.White, new(0, 0.8f, 0))
         .Around(3, stool => stool.Cylinder(0.3f, 0.5f, Palette.Wood, new(0, 0, -1.3f), round: 0.06f, sides: 8))
-        .Repeat(10, (canopy, i) => canopy.Lathe([new(1.7f, 2), new(1.7f, 2.2f), new(1, 2.6f), new(0, 2.8f)], i % 2 == 0 ? stripe : Palette.Cream, turn: new(0, 36 * i, 0), sides: 1, degrees: 36));
+        .Repeat(10, (canopy, i) => canopy.Lathe([new(1.7f, 2), new(1.7f, 2.2f), new(1, 2.6f), new(0, 2.8f)],
+            i % 2 == 0 ? stripe : Palette.Cream, turn: new(0, 36 * i, 0), sides: 1, degrees: 36));
 
     static Paint Leaves(float shade) => Paint.Accent(shade) with { Gloss = 0 };
 }

@@ -103,6 +103,7 @@ sealed class PizzaPortrait(float cheeseReach, params (Action<Painter> Paint, int
         p.Path(Blob(cheeseReach + 2, 7, lobes: 15), new Brush(Palette.Orange, Blur: 2));
         p.Path(Blob(cheeseReach, 7, lobes: 15), Palette.Cheese);
         Scatter(p, random, 44, cheeseReach - 16, melt => melt.Oval(0, 0, 16, 9, new Brush(Palette.Cheese.Lighter(0.5f), Blur: 4)));
-        Scatter(p, random, 52, cheeseReach - 10, bubble => bubble.Oval(random.Next(8), 0, 5.5f, 3.5f, new Brush(Palette.Orange.Darker(0.1f).WithAlpha(0.7f), Blur: 1.8f)));
+        Scatter(p, random, 52, cheeseReach - 10, bubble =>
+            bubble.Oval(random.Next(8), 0, 5.5f, 3.5f, new Brush(Palette.Orange.Darker(0.1f).WithAlpha(0.7f), Blur: 1.8f)));
     }
 }

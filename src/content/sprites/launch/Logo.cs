@@ -48,7 +48,8 @@ public static class Logo
             foreach (var (path, advance) in letters)
             {
                 var degrees = float.RadiansToDegrees((along + advance / 2) / ArchRadius);
-                p.At(WordmarkSize.X / 2, Baseline + drop + ArchRadius, spoke => spoke.At(-advance / 2, -ArchRadius, pen => pen.Path(path, brush)), degrees: degrees);
+                p.At(WordmarkSize.X / 2, Baseline + drop + ArchRadius,
+                    spoke => spoke.At(-advance / 2, -ArchRadius, pen => pen.Path(path, brush)), degrees: degrees);
                 along += advance + LetterSpacing;
             }
         }

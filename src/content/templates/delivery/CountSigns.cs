@@ -9,7 +9,8 @@ static class CountSigns
     const int PlateOrder = 4;
 
     static readonly Vector2 TableSize = new(3.7f, 0.82f), CarrierSize = new(1.5f, 0.74f), OrderSize = new(1.8f, 0.86f);
-    static readonly Sprite TablePlate = Plate(TableSize, Palette.Cream), CarrierPlate = Plate(CarrierSize, Palette.Cream), OrderPlate = Plate(OrderSize, Color.White);
+    static readonly Sprite TablePlate = Plate(TableSize, Palette.Cream), CarrierPlate = Plate(CarrierSize, Palette.Cream),
+        OrderPlate = Plate(OrderSize, Color.White);
 
     public static WorldLabel ForTable(SceneObject parent, Vector3 at) => Add(parent, "CAPACITY01", at, TablePlate, TableSize);
 

@@ -57,7 +57,8 @@ public static class DeliveryArea
     /// <summary>Adds the writing on a sign: upright at a pitch of 0, lying on the ground at 90.</summary>
     internal static WorldLabel AddLettering(this SceneObject parent, string text, Vector3 at, float pitch, Vector2 size, Color color)
     {
-        var label = parent.AddChild("Lettering", at).Add(new WorldLabel(TextStyles.Heading(size.Y, color)) { Text = text, Size = size with { Y = size.Y * 1.5f } });
+        var label = parent.AddChild("Lettering", at)
+            .Add(new WorldLabel(TextStyles.Heading(size.Y, color)) { Text = text, Size = size with { Y = size.Y * 1.5f } });
         label.Transform.LocalRotation = Rotations.Euler(pitch, 0, 0);
         return label;
     }

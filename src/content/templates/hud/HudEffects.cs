@@ -10,7 +10,10 @@ public static class HudEffects
 
     static readonly Color[] Golds = [Color.White, Palette.Cheese, Palette.Cheese.Lighter(0.5f)];
 
-    /// <summary>The pay of one machine step. It rises from the foot of its machine, clear of the price buttons, in an outline thick enough to be a backing.</summary>
+    /// <summary>
+    /// The pay of one machine step. It rises from the foot of its machine, clear of the price buttons, in an outline thick enough to
+    /// be a backing.
+    /// </summary>
     public static Template RewardLabel { get; } = new(() =>
     {
         const float Seconds = 1;

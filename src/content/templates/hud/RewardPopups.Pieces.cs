@@ -12,7 +12,14 @@ public static partial class RewardPopups
         spot.AddIcon("Glow", Icons.Glow, default, 600, color: Palette.Cheese);
         spot.AddRays(default, 600, Palette.Orange.WithAlpha(0.55f));
         var prize = spot.AddBox("Prize");
-        spot.AddParticles("Twinkles", HudEffects.Sparks with { Rate = 7, Lifetime = 0.9f, PositionSpread = new(250, 140, 0), StartSize = 70, LeavesTrail = false });
+        spot.AddParticles("Twinkles", HudEffects.Sparks with
+        {
+            Rate = 7,
+            Lifetime = 0.9f,
+            PositionSpread = new(250, 140, 0),
+            StartSize = 70,
+            LeavesTrail = false,
+        });
         return prize;
     }
 

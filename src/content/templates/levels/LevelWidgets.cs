@@ -12,7 +12,12 @@ public static class LevelWidgets
         var root = SceneObject.CreateUi("Feedback").Rect.Fill().Object;
         var picture = root.AddIcon("Praise", Icons.Star, new(0, 220), 260);
         picture.Object.SetActive(false);
-        return root.Add(new GameHudScreen { perfectTextImage = picture, perfectTextSprites = LevelSprites.Praise, counterField = AddCounter(root, new(0, -20)) });
+        return root.Add(new GameHudScreen
+        {
+            perfectTextImage = picture,
+            perfectTextSprites = LevelSprites.Praise,
+            counterField = AddCounter(root, new(0, -20)),
+        });
     });
 
     public static TextCounter AddCounter(SceneObject parent, Vector2 position)

@@ -27,7 +27,8 @@ public static class EnvironmentTemplate
     }
 
     static Mesh BuildTerrace() => new MeshBuilder()
-        .Repeat(4, (terrace, i) => terrace.Group(new(21.75f + i * 6.4f, 0, FrontWall - 5.2f), StreetModels.Parasol(i % 2 == 0 ? Palette.Tomato : Palette.Basil)))
+        .Repeat(4, (terrace, i) => terrace.Group(new(21.75f + i * 6.4f, 0, FrontWall - 5.2f),
+            StreetModels.Parasol(i % 2 == 0 ? Palette.Tomato : Palette.Basil)))
         .Repeat(3, (terrace, i) => terrace.Group(new(25.1f + i * 6.75f, 0, FrontWall - 1.1f), DiningProps.FlowerBox))
         .Repeat(3, (terrace, i) => terrace.Group(new(20 + i * 13, 0, Kerb + 1), StreetModels.Lamp))
         .Group(new(-14, 0, Kerb + 1), StreetModels.Lamp)

@@ -58,7 +58,8 @@ static class RoomTemplate
     }
 
     static Mesh DiningCorner() => new MeshBuilder()
-        .Repeat(5, (corner, i) => corner.Group(new(RoomShell.DiningLeft + 3.4f + i * 5.1f, 0, (FrontWall + RoomShell.DiningBack) / 2 + 0.3f), DiningProps.LaidTable))
+        .Repeat(5, (corner, i) => corner.Group(new(RoomShell.DiningLeft + 3.4f + i * 5.1f, 0, (FrontWall + RoomShell.DiningBack) / 2 + 0.3f),
+            DiningProps.LaidTable))
         .Repeat(2, (corner, i) => corner.Group(new(RoomShell.DiningLeft + 0.8f + i * 25.4f, 0, RoomShell.DiningBack - 0.8f), DiningProps.PottedPlant))
         .Build();
 }

@@ -33,8 +33,8 @@ static class NoticeTemplates
         var root = Widgets.Canvas("Toast", CanvasOrder.SystemDialogs);
         var plate = root.AddImage("Plate", Skins.Card, new(0, ToastLift + size.Y / 2), size, Anchor.Bottom, Palette.Ink.WithAlpha(0.94f)).Object;
         plate.AddLabel("Text", text, TextStyles.Body(ToastTextSize, Palette.Cream), default, textSize);
-        root.PlayWhenShown(new Clip("Show", seconds)
-            .Alpha(root.Add(new CanvasGroup { Alpha = 0 }), Curve.From(0).To(1, at: ToastFadeSeconds).To(1, at: seconds - ToastFadeSeconds).To(0, at: seconds)));
+        var fade = Curve.From(0).To(1, at: ToastFadeSeconds).To(1, at: seconds - ToastFadeSeconds).To(0, at: seconds);
+        root.PlayWhenShown(new Clip("Show", seconds).Alpha(root.Add(new CanvasGroup { Alpha = 0 }), fade));
         return root;
     }
 }

@@ -21,12 +21,14 @@ public static partial class Widgets
         var iconSide = icon is null ? 0 : face.Y * 0.68f;
         if (icon is not null)
             button.Object.AddIcon("Icon", icon, new((iconSide - face.X) / 2 + 6, Skins.Lip / 2), iconSide);
-        button.Object.AddLabel("Caption", text, TextStyles.Outlined(face.Y * 0.43f), new(iconSide * 0.6f, Skins.Lip / 2 + 2), face with { X = face.X - iconSide * 1.2f });
+        button.Object.AddLabel("Caption", text, TextStyles.Outlined(face.Y * 0.43f), new(iconSide * 0.6f, Skins.Lip / 2 + 2),
+            face with { X = face.X - iconSide * 1.2f });
         return button;
     }
 
     /// <summary>A text button marked as starting a video.</summary>
-    public static Button AddVideoButton(this SceneObject parent, string name, string text, Color color, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+    public static Button AddVideoButton(
+        this SceneObject parent, string name, string text, Color color, Vector2 position, Vector2 size, Vector2? anchor = null) =>
         parent.AddTextButton(name, text, color, position, size, anchor, Icons.Video);
 
     /// <summary>A square button with an icon.</summary>

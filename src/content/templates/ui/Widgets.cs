@@ -20,10 +20,12 @@ public static partial class Widgets
     public static Image AddCover(this SceneObject parent, string name, Color color) =>
         parent.AddLayer(name).Add(new Image { Color = color, TakesClicks = true });
 
-    public static Image AddImage(this SceneObject parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Vector2? anchor = null, Color? color = null) =>
+    public static Image AddImage(
+        this SceneObject parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Vector2? anchor = null, Color? color = null) =>
         parent.AddBox(name, position, size, anchor).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
-    public static Image AddIcon(this SceneObject parent, string name, Sprite sprite, Vector2 position, float side, Vector2? anchor = null, Color? color = null) =>
+    public static Image AddIcon(
+        this SceneObject parent, string name, Sprite sprite, Vector2 position, float side, Vector2? anchor = null, Color? color = null) =>
         parent.AddImage(name, sprite, position, new Vector2(side), anchor, color);
 
     /// <summary>A band right across its parent, along the edge that <see cref="Anchor.Top"/> or <see cref="Anchor.Bottom"/> names.</summary>

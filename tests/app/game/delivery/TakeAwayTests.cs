@@ -21,7 +21,8 @@ public class TakeAwayTests
         game.Press(counter.unlockButtonBg.Object);
         Assert.Equal(buys ? 0 : coins, game.Coins);
         Assert.Equal(buys, game.MessageLine == "TakeAway unlocked.");
-        Assert.Equal((buys, buys, !buys), (counter.staff!.Object.IsActive, counter.lockTable!.Material == counter.unlockTableMat, counter.unlockButtonObject!.IsActive));
+        Assert.Equal((buys, buys, !buys), (counter.staff!.Object.IsActive, counter.lockTable!.Material == counter.unlockTableMat,
+            counter.unlockButtonObject!.IsActive));
 
         using var again = game.RestartAfterKill();
         Assert.Equal(buys, again.Counter.IsUnlocked);

@@ -57,7 +57,8 @@ public class UpgradesTests
         }
 
         var room = Rect.Between(new(0, Widgets.BannerStrip * Canvas.Scale), new(width, height));
-        Assert.All(screen.Object.Find("Panel")!.Tree(), part => Assert.True(room.Contains(part.Rect.ScreenArea.Min) && room.Contains(part.Rect.ScreenArea.Max)));
+        Assert.All(screen.Object.Find("Panel")!.Tree(), part =>
+            Assert.True(room.Contains(part.Rect.ScreenArea.Min) && room.Contains(part.Rect.ScreenArea.Max)));
         game.Click(screen.Object.Find("Exit")!);
         Assert.False(screen.IsAlive);
     }

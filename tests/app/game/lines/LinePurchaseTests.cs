@@ -32,7 +32,8 @@ public sealed class LinePurchaseTests
         Assert.False(line.Dough.View.Guide.Object.IsActive);
 
         using var again = game.Restart();
-        Assert.Equal((1, 2, 7), (again.Store.GetInt("pizza_stage_line_1_conveyor_level"), again.Store.GetInt("pizza_stage_line_1_machine_Dough"), again.Bootstrap.Stars));
+        Assert.Equal((1, 2, 7), (again.Store.GetInt("pizza_stage_line_1_conveyor_level"),
+            again.Store.GetInt("pizza_stage_line_1_machine_Dough"), again.Bootstrap.Stars));
         Assert.True(again.Line(1).Rolling.UnlockButton.IsActive);
         Assert.Equal([true, true, true], MainButtons(again));
     }

@@ -26,7 +26,8 @@ public sealed class LineVisualsTests
     {
         using var game = KitchenFixture.WithLine1(conveyor: 1, [2, 1, 2, 2, 2, 1, 2]);
         var line = game.Line(1).Controller;
-        string[][] looks = [[], ["Dough"], ["Rolled"], ["Pressed"], ["Sauce"], ["Topping"], ["Baked"], ["Baked", "Table"], ["Baked", "Table", "PizzaBoxAnimated Variant"]];
+        string[][] looks =
+            [[], ["Dough"], ["Rolled"], ["Pressed"], ["Sauce"], ["Topping"], ["Baked"], ["Baked", "Table"], ["Baked", "Table", "PizzaBoxAnimated Variant"]];
         game.Run(40);
         var objects = line.Object.Tree().Count;
 

@@ -52,7 +52,8 @@ public sealed partial class TakeAway
     void UpdateLeavingConsumer(ConsumerRuntime consumer, float deltaTime)
     {
         var hasLeft = remotePos is null || MoveTransform(
-            consumer.View.Transform, consumer.ExitTargetPosition, consumerMoveSpeed, deltaTime, forceQueueRotation: false, rotateTowardsMovement: true, consumerTurnSpeed);
+            consumer.View.Transform, consumer.ExitTargetPosition, consumerMoveSpeed, deltaTime,
+            forceQueueRotation: false, rotateTowardsMovement: true, consumerTurnSpeed);
         if (hasLeft)
             ResetConsumer(consumer);
         else

@@ -13,7 +13,8 @@ public sealed partial class TakeAway
 
     /// <summary>Walks a step along the ground; true when the walker was already there, so one call after the last step.</summary>
     bool MoveTransform(
-        Transform movingTransform, Vector3 targetPosition, float moveSpeed, float deltaTime, bool forceQueueRotation, bool rotateTowardsMovement, float turnSpeed)
+        Transform movingTransform, Vector3 targetPosition, float moveSpeed, float deltaTime, bool forceQueueRotation,
+        bool rotateTowardsMovement, float turnSpeed)
     {
         var position = movingTransform.Position;
         var offset = (targetPosition - position).Flat();
