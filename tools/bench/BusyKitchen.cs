@@ -1,4 +1,5 @@
 using Crustworks.Content;
+using Crustworks.Game;
 
 namespace Crustworks.Tools;
 
@@ -12,6 +13,10 @@ sealed class BusyKitchen : IDisposable
     public BusyKitchen(Vector2 size)
     {
         game = TestGame.StartFrom(KitchenSaves.Everything, configure: options => options with { ScreenSize = size });
+
+        // Left alone for minutes, the kitchen would end up behind the rating dialog and the ad break's card.
+        game.Find<GameScreen>().RateScreenPrefab = null;
+        game.Find<GameScreen>().adBreak = null;
         game.Bootstrap.SetGlobalSpeedMultiplier(2);
         game.Bootstrap.SetGlobalIncomeMultiplier(2);
         game.CameraRig.FocusOn(game.CameraRig.pivot with { X = FloorPlan.LineRoot(MiddleLine - 1).X }, duration: 0);

@@ -6,7 +6,7 @@ namespace Crustworks.Desktop;
 /// <summary>Keeps meshes on the graphics card, and turns a frame's mesh draws into runs of instances.</summary>
 sealed class MeshDrawer(GL gl, FrameCost cost)
 {
-    const int TrianglesPerFlush = 3000;
+    const int TrianglesPerFlush = 10_000;
 
     static readonly VertexLayout MeshLayout = new(0, [3, 3, 4, 2, 3]);
     static readonly VertexLayout InstanceLayout = new(5, [4, 4, 4, 4, 4, 4], perInstance: true);
