@@ -14,7 +14,15 @@ static class WarmUp
     const int Frames = 6;
     const double FrameSeconds = 0.1;
 
-    public static void Begin(TilePainter tiles) => Task.Factory.StartNew(() => Play(tiles), TaskCreationOptions.LongRunning);
+    public static void Begin(TilePainter tiles) => Task.Factory.StartNew(() => PlayAndTidy(tiles), TaskCreationOptions.LongRunning);
+
+    static void PlayAndTidy(TilePainter tiles)
+    {
+        Play(tiles);
+
+        // Painting leaves tens of megabytes of large buffers behind, and steady play allocates too little ever to reclaim them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
 
     // Its store is in memory and its log goes nowhere: whatever fails here fails again in the real run, which reports it.
     static void Play(TilePainter tiles)
