@@ -9,7 +9,6 @@ namespace Crustworks.UI;
 public class UIScreen : Component
 {
     const string SilentButtonName = "NoLogicButton";
-    const int PulseMilliseconds = 12, PulseAmplitude = 255;
 
     public int Priority;
     public bool IsPop = true;
@@ -42,7 +41,7 @@ public class UIScreen : Component
 
     public virtual void PlayButtonSound()
     {
-        VibratorAndroid.Instance?.VibrateOneShot(PulseMilliseconds, PulseAmplitude, false);
+        VibratorAndroid.Instance?.PlayButtonClickHaptic();
         AudioManager.Instance?.PlayButtonSound(1);
     }
 
