@@ -3,10 +3,10 @@ namespace Crustworks.Shell;
 public sealed partial class User
 {
     // Older installations kept their progress under these keys, outside any domain.
-    const string LegacyInitializedKey = "pizza_stage_initialized";
-    const string LegacyCoinsKey = "pizza_stage_coins";
-    const string LegacyStarsKey = "pizza_stage_stars";
-    const string LegacyStageKey = "pizza_stage_level";
+    internal const string LegacyInitializedKey = "pizza_stage_initialized";
+    internal const string LegacyCoinsKey = "pizza_stage_coins";
+    internal const string LegacyStarsKey = "pizza_stage_stars";
+    internal const string LegacyStageKey = "pizza_stage_level";
 
     /// <summary>Seeds a new player's progress, takes over an older installation's, or brings the stored one into range.</summary>
     public void EnsurePizzaProgressInitialized(int startingCash, int maxStage)

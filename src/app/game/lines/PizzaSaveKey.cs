@@ -1,13 +1,15 @@
+using Crustworks.Shell;
+
 namespace Crustworks.Game;
 
 /// <summary>The plain store keys of the lines' levels.</summary>
 public static class PizzaSaveKey
 {
     // The keys of older saves, which the profile migrates.
-    public const string InitKey = "pizza_stage_initialized";
-    public const string CoinKey = "pizza_stage_coins";
-    public const string StarKey = "pizza_stage_stars";
-    public const string StageKey = "pizza_stage_level";
+    public const string InitKey = User.LegacyInitializedKey;
+    public const string CoinKey = User.LegacyCoinsKey;
+    public const string StarKey = User.LegacyStarsKey;
+    public const string StageKey = User.LegacyStageKey;
 
     public static string GetLinePrefix(LineId lineId) => $"pizza_stage_line_{(int)lineId}";
 
