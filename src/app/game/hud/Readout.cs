@@ -6,10 +6,12 @@ sealed class Readout<T>(Func<T, string> format) where T : struct, IEquatable<T>
     T shown;
     string? text;
 
-    public void Show(Label? label, T value)
+    public void Show(Label? label, T value) => label?.Text = TextOf(value);
+
+    public string TextOf(T value)
     {
         if (text is null || !shown.Equals(value))
             (shown, text) = (value, format(value));
-        label?.Text = text;
+        return text;
     }
 }
