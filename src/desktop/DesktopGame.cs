@@ -33,8 +33,8 @@ static class DesktopGame
 
     static void Play(LaunchOptions launch, ServiceSettings settings, SaveFileStore store, GameLog log, QuitSignals signals)
     {
-        var tiles = new TilePainter();
-        WarmUp.Begin(tiles);
+        using var tiles = new TilePainter();
+        using var warmUp = new WarmUp(tiles);
         using var window = new GameWindow(launch.Size, tiles);
         var mixer = new Mixer();
         var options = GameSetup.Options() with { Seed = Random.Shared.Next(), Store = store, ScreenSize = window.PixelSize, Audio = mixer, Log = log.Write };
