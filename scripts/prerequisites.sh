@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
-TEST_PACKAGES=(libegl1 libegl-mesa0 xvfb xdotool openbox)
+TEST_PACKAGES=(libegl1 libegl-mesa0 xvfb xdotool openbox wmctrl)
 
 need_dotnet() {
   if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then

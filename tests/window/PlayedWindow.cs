@@ -43,7 +43,7 @@ sealed class PlayedWindow : IDisposable
     public void Restore() => desktop.Do("windowactivate", "--sync", id);
 
     /// <summary>Has the window manager close the window, as its close button does.</summary>
-    public void Close() => desktop.Do("windowactivate", "--sync", id, "key", "alt+F4");
+    public void Close() => desktop.CloseWindow(id);
 
     public void AssertEndsCleanly()
     {

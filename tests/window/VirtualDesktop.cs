@@ -28,6 +28,14 @@ sealed class VirtualDesktop : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>Sends the window manager a close request, which unlike a key press depends on no focus or key grab.</summary>
+    public void CloseWindow(string id)
+    {
+        using var tool = Start("wmctrl", "-i", "-c", id);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
     /// <summary>The colours on the screen now, by pixels from its top left. A window slides in from beyond the edge, where all is black.</summary>
     public Func<int, int, Color> Capture()
     {
@@ -58,7 +66,7 @@ sealed class VirtualDesktop : IDisposable
     {
         var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
-        // The window manager must not pick up the developer's own key bindings.
+        // The window manager must not pick up the developer's own settings.
         (info.Environment["DISPLAY"], info.Environment["XDG_CONFIG_HOME"]) = (Display, folder.FullName);
         var process = Process.Start(info)!;
         process.BeginErrorReadLine();
