@@ -81,7 +81,8 @@ public abstract class LaunchBase : Component
         var next = Maths.MoveTowards(m_progress, target, ProgressSpeed * Time.Delta);
         if (next > m_progress)
             SetProgressBar(m_progress = next);
-        if (Math.Abs(m_progress - target) <= PROGRESS_TOLERANCE)
+        // The app-open wait's target falls as its time runs out, so the snap only ever closes a gap from below.
+        if (target >= m_progress && target - m_progress <= PROGRESS_TOLERANCE)
             SetProgressBar(m_progress = target);
     }
 }
