@@ -119,6 +119,28 @@ public class LevelScreenTests
         Assert.Equal(("", Vector3.Zero, 2), (text.Text, counter.LocalScale, hud.Transform.ChildCount));
     }
 
+    [Fact]
+    public void PraiseIsAWholeCopyOfItsPictureWithItsPartsAndSettings()
+    {
+        using var run = new Driver();
+        var hud = LevelWidgets.Feedback.Instantiate(run.Add(Widgets.Canvas("Canvas", 0)).Transform);
+        var original = hud.perfectTextImage!;
+        original.Color = Palette.Basil;
+        original.Object.Add(new CanvasGroup { Alpha = 0.5f });
+        var shine = original.Object.AddUiChild("Shine").Add(new Image());
+        original.Object.Add(new Button { TargetGraphic = shine });
+        run.Step();
+
+        hud.ShowPerfectText();
+        var copy = original.Rect.Parent!.Children.ToArray().Select(child => child.Object).Single(item => item.Name == original.Name && item.IsActive);
+        var picture = copy.Get<Image>()!;
+        var copiedShine = copy.Transform.Children.ToArray().Single().Object.Get<Image>();
+        Assert.Equal((Palette.Basil, 0.5f, "Shine"), (picture.Color, copy.Get<CanvasGroup>()!.Alpha, copiedShine!.Name));
+        Assert.Same(copiedShine, copy.Get<Button>()!.TargetGraphic);
+        Assert.Equal((picture.Sprite!.Size, original.Rect.SiblingIndex - 1), (picture.Rect.SizeDelta, picture.Rect.SiblingIndex));
+        Assert.False(original.Object.IsActiveSelf);
+    }
+
     static SkinButton Skin(TestGame game, SkinButtonState state) => game.Runtime.Scenes.FindAll<SkinButton>().Single(skin => skin.currentState == state);
 
     static TestGame InLevel()

@@ -1,4 +1,5 @@
 using Crustworks.Framework;
+using Crustworks.Framework.Utils;
 using Crustworks.UI;
 
 namespace Crustworks.Game;
@@ -67,11 +68,45 @@ public sealed class GameHudScreen : Component
     static Image CopyOf(Image original, Sprite sprite)
     {
         var from = original.Rect;
-        var copy = from.Parent!.Object.AddUiChild(original.Name).Add(new Image { Sprite = sprite, Color = original.Color });
-        var to = copy.Rect;
-        (to.AnchorMin, to.AnchorMax, to.Pivot, to.SiblingIndex) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.SiblingIndex);
-        (to.AnchoredPosition, to.LocalRotation, to.LocalScale) = (from.AnchoredPosition, from.LocalRotation, from.LocalScale);
+        var copy = CopyTree(original.Object, from.Parent!.Object).Get<Image>()!;
+        copy.Rect.SiblingIndex = from.SiblingIndex;
+        copy.Object.SetActive(true);
+        copy.Sprite = sprite;
         copy.SetNativeSize();
+        return copy;
+    }
+
+    /// <summary>
+    /// A copy of the whole tree, with its components' settings; references between the original's parts point
+    /// to the copy's parts. It is built hidden, so that nothing on it wakes before it is complete.
+    /// </summary>
+    static SceneObject CopyTree(SceneObject original, SceneObject parent)
+    {
+        var twins = new Dictionary<object, object>();
+        var copy = CopyObject(original, parent, twins);
+        foreach (var component in twins.Values.OfType<Component>())
+            foreach (var field in ComponentUtil.GetAllFields(component.GetType()).Where(field => !field.IsStatic && field.DeclaringType != typeof(Component)))
+                if (field.GetValue(component) is { } value && twins.TryGetValue(value, out var twin))
+                    field.SetValue(component, twin);
+        return copy;
+    }
+
+    static SceneObject CopyObject(SceneObject original, SceneObject parent, Dictionary<object, object> twins)
+    {
+        var copy = original.Transform is RectTransform ? parent.AddUiChild(original.Name) : parent.AddChild(original.Name);
+        copy.SetActive(false);
+        copy.Layer = original.Layer;
+        if ((original.Transform, copy.Transform) is (RectTransform from, RectTransform to))
+            (to.AnchorMin, to.AnchorMax, to.Pivot, to.AnchoredPosition, to.SizeDelta) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.AnchoredPosition, from.SizeDelta);
+        else
+            copy.Transform.LocalPosition = original.Transform.LocalPosition;
+        (copy.Transform.LocalRotation, copy.Transform.LocalScale) = (original.Transform.LocalRotation, original.Transform.LocalScale);
+        (twins[original], twins[original.Transform]) = (copy, copy.Transform);
+        foreach (var component in original.Components.ToArray())
+            twins[component] = ComponentUtil.CopyComponent(component, copy);
+        foreach (var child in original.Transform.Children.ToArray())
+            CopyObject(child.Object, copy, twins);
+        copy.SetActive(original.IsActiveSelf);
         return copy;
     }
 }
