@@ -98,6 +98,20 @@ public class TakeAwayTests
         Assert.Equal((1, 1, false), (game.Counter.StaffBoxes.Count, game.Delivery.IdleBoxes.Count, customer.View.Object.IsActive));
     }
 
+    [Fact]
+    public void AHeadWhoWantsNothingMoreLeavesAtOnceAndTheWorkerServesOn()
+    {
+        using var game = StartCounter(customers: 2, workerStack: 2);
+        var (counter, first, second) = (game.Counter, game.Counter.Consumers[0], game.Counter.Consumers[1]);
+        (first.TotalDemand, second.TotalDemand) = (0, 1);
+        game.Pack(2);
+        game.RunUntil(() => first.State == Leaving);
+        Assert.Equal((0, 2), (first.Boxes.Count, counter.StaffBoxes.Count));
+
+        game.RunUntil(() => second.State == Leaving);
+        Assert.Equal((1, 1), (second.Boxes.Count, counter.StaffBoxes.Count));
+    }
+
     static TestGame StartCounter(int customers, int workerStack)
     {
         var game = StartQuiet(withCounter: true).WithoutBoy().With(CustomerCount, customers).With(WorkerStackCapacity, workerStack);

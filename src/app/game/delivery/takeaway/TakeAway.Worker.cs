@@ -92,8 +92,19 @@ public sealed partial class TakeAway
 
     void BeginServeQueueHead(Staff worker, int queueIndex)
     {
-        var consumer = queues[queueIndex][0];
-        var give = Math.Min(consumer.TotalDemand - consumer.ReceivedCount, staffBoxes.Count);
+        // Both guards matter: a hand-over with no box in flight would have no landing to end it, and he would serve for good.
+        if (queues[queueIndex] is not [var consumer, ..])
+            return;
+        var remaining = consumer.TotalDemand - consumer.ReceivedCount;
+        if (remaining <= 0)
+        {
+            BeginConsumerExit(queueIndex, consumer);
+            return;
+        }
+
+        var give = Math.Min(remaining, staffBoxes.Count);
+        if (give == 0)
+            return;
         var pending = give;
         staffIsServing = true;
         for (var i = 0; i < give; i++)
