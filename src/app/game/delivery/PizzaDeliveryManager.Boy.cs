@@ -79,7 +79,7 @@ public sealed partial class PizzaDeliveryManager
         RefreshTableLayout();
         activeLoadingTweens++;
         FlyToStack(box, stackPosition, StackHeight * carriedBoxes.Count, delay: 0, Math.Max(0.05f, bootstrap.DeliveryBoxFlyDuration),
-            () => activeLoadingTweens--);
+            () => activeLoadingTweens = Math.Max(0, activeLoadingTweens - 1));
         carriedBoxes.Add(box);
     }
 

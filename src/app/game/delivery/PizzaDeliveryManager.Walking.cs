@@ -20,8 +20,9 @@ public sealed partial class PizzaDeliveryManager
 
     static float GetSegmentDurationWeight(RouteSegment segment) => segment.Distance / segment.SpeedMultiplier;
 
-    float GetSegmentDuration(in RouteSegment segment) =>
-        Math.Max(0.01f, activeRouteDuration * GetSegmentDurationWeight(segment) / activeRouteDurationWeight);
+    float GetSegmentDuration(in RouteSegment segment) => activeRouteDurationWeight <= NoDistance
+        ? activeRouteDuration
+        : Math.Max(0.01f, activeRouteDuration * GetSegmentDurationWeight(segment) / activeRouteDurationWeight);
 
     void StartRoute(List<RouteSegment> route, float duration, float animationFrom, float animationTo, DeliveryBoyState targetState, Action onRouteComplete)
     {
@@ -35,6 +36,13 @@ public sealed partial class PizzaDeliveryManager
 
     void UpdateRoute(float deltaTime)
     {
+        // A leg without a segment left to walk is over, so that the boy never stands still in the street.
+        if (currentSegmentIndex >= activeRoute.Count)
+        {
+            routeCompletedHandler?.Invoke();
+            return;
+        }
+
         var segment = activeRoute[currentSegmentIndex];
         segmentElapsed += deltaTime;
         var t = Maths.Clamp01(segmentElapsed / GetSegmentDuration(segment));

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Crustworks.Game;
 using Crustworks.Tools;
 using static Crustworks.Game.DeliveryBoyState;
@@ -79,6 +80,19 @@ public class DeliveryBoyTests
 
         Assert.Equal((Waiting, 1), (delivery.BoyState, delivery.IdleBoxes.Count));
         Assert.Contains("PizzaDeliveryManager could not find route point 'p3/P3'.", game.LogLines);
+    }
+
+    [Fact]
+    public void ALegWithNoSegmentLeftEndsInsteadOfHoldingHimInTheStreet()
+    {
+        using var game = StartQuiet().With(DeliveryBoyCapacity, 1);
+        game.Pack(1);
+        game.RunUntil(() => game.Delivery.BoyState == TravellingOutbound);
+        var outbound = typeof(PizzaDeliveryManager).GetField("outboundSegments", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        ((List<RouteSegment>)outbound.GetValue(game.Delivery)!).Clear();
+
+        game.Step();
+        Assert.Equal((TravellingInbound, 1), (game.Delivery.BoyState, game.Delivery.IdleBoxes.Count));
     }
 
     [Theory]
