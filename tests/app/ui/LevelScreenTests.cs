@@ -63,12 +63,29 @@ public class LevelScreenTests
     }
 
     [Fact]
-    public void MilestonesReachedDuringAFlightLoseNothing()
+    public void MilestonesReachedDuringAFlightLoseNothingAndEachMovesTheMarkerWhenItsOwnFlightLands()
     {
         using var game = InLevel();
+        var hud = game.Find<UIGame>();
+        var marker = hud.ProgressCoinPoint;
+        var (balanceAtEnds, shown, last) = (new List<int>(), new List<(int, float, string)>(), Marker());
+        hud.FlyCoins.onCoinFlyEnd.Bind(() => balanceAtEnds.Add(game.Coins));
+        game.Stepped += () =>
+        {
+            var now = Marker();
+            if (now != last && now.IsActive)
+                shown.Add((game.Coins, now.X, now.Text));
+            last = now;
+        };
+
         game.Find<ProgressTask>().progress = 1;
         game.Run(6);
+
         Assert.Equal(5 + 7 + 10, game.Coins);
+        Assert.Equal([5, 12, 22], balanceAtEnds);
+        Assert.Equal([(5, hud.CoinPoint70, "7"), (12, hud.CoinPoint100, "10"), (22, hud.CoinPoint50, "5")], shown);
+
+        (bool IsActive, float X, string Text) Marker() => (marker.Object.IsActive, marker.AnchoredPosition.X, hud.CoinAddText.Text);
     }
 
     [Theory]

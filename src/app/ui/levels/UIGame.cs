@@ -32,6 +32,9 @@ public sealed class UIGame : UIScreen
     bool seventyPercentRewarded;
     bool fullRewarded;
 
+    // The flights take turns, so each end event closes the oldest payment still in the air.
+    readonly Queue<Action> afterFlights = new();
+
     /// <summary>Pays at most one milestone a call. Paying the last re-arms the other two, and a call that pays nothing re-arms the last.</summary>
     public void SetProgress(float progress)
     {
@@ -85,8 +88,17 @@ public sealed class UIGame : UIScreen
     {
         Log.Info(logLine);
         ProgressCoinPoint.Object.SetActive(false);
-        FlyCoins.onCoinFlyEnd.AddListener(afterFlight);
+        afterFlights.Enqueue(afterFlight);
+        if (afterFlights.Count == 1)
+            FlyCoins.onCoinFlyEnd.AddListener(AfterFlight);
         FlyCoins.FlyCoin(coins);
+    }
+
+    void AfterFlight()
+    {
+        afterFlights.Dequeue()();
+        if (afterFlights.Count > 0)
+            FlyCoins.onCoinFlyEnd.AddListener(AfterFlight);
     }
 
     void AfterHalf()
