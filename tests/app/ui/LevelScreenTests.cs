@@ -44,6 +44,20 @@ public class LevelScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNextButtonShowsTheNextLevelsIconEvenWhenItHasNone(bool hasIcon)
+    {
+        using var game = TestGame.Start(coins: 0);
+        var home = SampleLevels.OpenHome(game);
+        var next = SGame.LevelBundle!.Toys[1];
+        next.Icon = hasIcon ? Icons.Bolt : null;
+        game.Click(home.toyContent.Object.GetAllInChildren<UIGameItem>().First());
+        SampleLevels.FinishSwitch(game);
+        Assert.Same(next.Icon, game.Find<UIGame>().nextGameImage.Sprite);
+    }
+
     [Fact]
     public void ATimedPassPaysItsThreeMilestonesAndStartsAgain()
     {

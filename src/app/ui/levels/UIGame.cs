@@ -78,7 +78,8 @@ public sealed class UIGame : UIScreen
         base.OnStart();
         homeBtn.Clicked.AddListener(OnClickHomeButton);
         nextGameBtn.Clicked.AddListener(OnClickNextGameButton);
-        nextGameImage.Sprite = SGame.Instance?.GetNextGame()?.Icon ?? nextGameImage.Sprite;
+        if (SGame.Instance?.GetNextGame() is { } next)
+            nextGameImage.Sprite = next.Icon;
         FlyCoins.Object.SetActive(true);
         SetProgress(0);
         ProgressCoinPoint.SetAnchoredPosX(CoinPoint50);
