@@ -35,9 +35,9 @@ public sealed class UIAppearData
 
     public void HideImmediate() => Jump(HidePosition, HideScale, HideAlpha);
 
-    public Tween? Show() => Glide(ShowPosition, ShowScale, ShowAlpha)?.WithEase(ShowEase);
+    public Tween? Show() => Glide(ShowPosition, ShowScale, ShowAlpha, ShowEase);
 
-    public Tween? Hide() => Glide(HidePosition, HideScale, HideAlpha)?.WithEase(HideEase);
+    public Tween? Hide() => Glide(HidePosition, HideScale, HideAlpha, HideEase);
 
     public void KillCurrentTween()
     {
@@ -66,12 +66,15 @@ public sealed class UIAppearData
             canvasGroup?.Alpha = alpha;
     }
 
-    Tween? Glide(Vector2 position, float scale, float alpha)
+    // A piece of no known kind starts nothing and leaves whatever it has running alone.
+    Tween? Glide(Vector2 position, float scale, float alpha, Ease ease)
     {
+        if (!NeedRectTransform && !IsOpacityType)
+            return currentTween;
         KillCurrentTween();
-        return currentTween = IsSlideType ? RectTransform?.MoveAnchoredTo(position, Duration)
+        currentTween = IsSlideType ? RectTransform?.MoveAnchoredTo(position, Duration)
             : IsScaleType ? RectTransform?.ScaleTo(scale, Duration)
-            : IsOpacityType ? canvasGroup?.FadeTo(alpha, Duration)
-            : null;
+            : canvasGroup?.FadeTo(alpha, Duration);
+        return currentTween?.WithEase(ease);
     }
 }
