@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
     /// <summary>Gives the text of a resource by its name, or null when there is none.</summary>
     public Func<string, string?> ReadText { get; init; } = _ => null;
 
+    /// <summary>The resource from which a host makes its <see cref="DefaultFont"/>.</summary>
+    public const string DefaultFontResource = "OpenSans-ExtraBold.ttf";
+
     /// <summary>The font of labels that name none.</summary>
     public Font? DefaultFont { get; init; }
 }

@@ -20,7 +20,7 @@ public sealed class Typeface : Font
         });
 
     /// <summary>For headings, numbers and buttons; the default.</summary>
-    public static Typeface Heavy { get; } = new("OpenSans-ExtraBold.ttf");
+    public static Typeface Heavy { get; } = new(RuntimeOptions.DefaultFontResource);
 
     /// <summary>For sentences.</summary>
     public static Typeface Body { get; } = new("OpenSans-Bold.ttf");

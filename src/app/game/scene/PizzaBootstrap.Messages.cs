@@ -33,7 +33,7 @@ public sealed partial class PizzaBootstrap
     /// <summary>Adds a plain text that hangs from the top centre of the HUD.</summary>
     public Label CreateHudText(string name, Vector2 anchoredPosition, Vector2 size, int fontSize, Vector2 alignment, Color color)
     {
-        hudFont ??= Require(Runtime.Current.Options.DefaultFont, "Missing built-in font " + nameof(RuntimeOptions.DefaultFont));
+        hudFont ??= Require(Runtime.Current.Options.DefaultFont, "Missing built-in font " + RuntimeOptions.DefaultFontResource);
         var text = hudCanvas!.Object.AddUiChild(name);
         text.Rect.Place(Anchor.Top, anchoredPosition, size).Pivot = Anchor.Top;
         return text.Add(new Label(new TextStyle { Font = hudFont, Size = fontSize, Alignment = alignment, Color = color, Overflows = true }));

@@ -101,4 +101,13 @@ public sealed class WalletTests
 
         IEnumerable<string> Shown() => game.Runtime.Scenes.FindAll<Label>().Select(label => label.Text).Where(text => text.StartsWith("+$"));
     }
+
+    [Fact]
+    public void AHudTextWithoutTheBuiltInFontNamesTheFontsResource()
+    {
+        using var game = TestGame.Start(configure: options => options with { DefaultFont = null });
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            game.Bootstrap.CreateHudText("Note", new(0, -40), new(300, 60), 40, Anchor.Center, Color.White));
+        Assert.Equal("Missing built-in font OpenSans-ExtraBold.ttf", error.Message);
+    }
 }
