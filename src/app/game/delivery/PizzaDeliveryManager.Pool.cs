@@ -42,6 +42,7 @@ public sealed partial class PizzaDeliveryManager
         var box = boxPool.TryDequeue(out var idle) && idle.IsAlive
             ? idle
             : pizzaBoxPrefab.Instantiate(tableRoot) ?? throw new InvalidOperationException("Failed to instantiate PizzaBox.");
+        Tween.KillAll(box.Object);
         Place(box, tableRoot, default);
         return box;
     }

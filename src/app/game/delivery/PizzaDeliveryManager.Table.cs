@@ -52,6 +52,7 @@ public sealed partial class PizzaDeliveryManager
         }
 
         AttachBoxToTable(box);
+        RefreshTableLayout();
         PlayTableEntryAnimation(box);
         if (BoyState == DeliveryBoyState.Waiting)
             BeginLoading();
@@ -69,7 +70,7 @@ public sealed partial class PizzaDeliveryManager
     {
         var layout = GetTableLayout();
         for (var i = 0; i < tableBoxes.Count; i++)
-            tableBoxes[i].Transform.LocalPosition = GetTableLocalPosition(i, layout);
+            Place(tableBoxes[i], tableRoot, GetTableLocalPosition(i, layout));
     }
 
     void PlayTableEntryAnimation(PizzaBox box)

@@ -33,6 +33,29 @@ public class DeliveryTableTests
     }
 
     [Fact]
+    public void EveryTableChangeSetsTheBoxesDownAndABoxFromThePoolLeavesItsTweensBehind()
+    {
+        using var game = StartQuiet().WithoutBoy();
+        game.Pack(2);
+        game.Run(0.3);
+        var (box, straight) = (game.Delivery.TableBoxes[0], game.Delivery.TableBoxes[1].Transform);
+        box.Transform.SetParent(game.Counter.Transform);
+        (box.Transform.LocalRotation, box.Transform.LocalScale) = (Rotations.Euler(0, 90, 0), new(2));
+        box.SetAlpha(0.3f);
+        game.Pack(1);
+        Assert.Equal(("pizzaParent", straight.LocalRotation, straight.LocalScale, 1f),
+            (box.Object.Parent!.Name, box.Transform.LocalRotation, box.Transform.LocalScale, box.meshRenderer!.Tint.A));
+
+        var lent = new List<PizzaBox>();
+        Assert.True(game.Delivery.TryTakeBoxes(3, game.Counter.Transform, 0.1f, lent));
+        game.Delivery.ReleaseBoxes(lent);
+        Tween.Progress(t => box.SetAlpha(1 - t), 1).WithTarget(box.Object);
+        game.Pack(3);
+        game.Run(0.5);
+        Assert.Equal(1f, box.meshRenderer.Tint.A);
+    }
+
+    [Fact]
     public void ABoxThatFindsTheTableFullFadesOnTheFloorAndIsUsedAgain()
     {
         using var game = StartQuiet().WithoutBoy().With(StorageCapacity, 1);
