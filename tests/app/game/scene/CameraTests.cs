@@ -8,8 +8,13 @@ public sealed class CameraTests
 {
     public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 1080, 2400 }, { 1600, 900 } };
 
+    public static TheoryData<int, int> WideWindows => new() { { 1600, 900 }, { 1920, 1080 }, { 2560, 1080 } };
+
+    /// <summary>From the tallest to the widest, with a squarish one in which line 1 limits how far the view may move.</summary>
+    public static TheoryData<int, int> AllShapes => new() { { 540, 960 }, { 1080, 2400 }, { 1024, 768 }, { 1600, 900 }, { 1920, 1080 }, { 2560, 1080 } };
+
     [Theory]
-    [MemberData(nameof(Windows))]
+    [MemberData(nameof(AllShapes))]
     public void TheFirstViewShowsAllOfLineOneBetweenTheRowsOfTheHud(int width, int height)
     {
         using var game = KitchenFixture.InWindow(width, height);
@@ -17,9 +22,34 @@ public sealed class CameraTests
 
         foreach (var x in (float[])[-FloorPlan.LineLeft, FloorPlan.LineRight])
             Assert.All([0, FloorPlan.LineLength], z => Assert.True(clear.Contains(OnScreen(new(x, 0, z))), $"({x}, {z}) is out of view."));
+        AssertWhollyIn(clear, game.Line(1).Conveyor.UnlockButton);
         game.Click(game.Line(1).Conveyor.UnlockButton);
         game.Run(0.3);
         Assert.Equal(1, game.Line(1).Conveyor.Level);
+
+        var guide = game.Line(1).Dough.View.Guide!.Object;
+        Assert.True(guide.IsActive);
+        AssertWhollyIn(clear, guide);
+    }
+
+    [Theory]
+    [MemberData(nameof(WideWindows))]
+    public void AWideWindowStartsWithTheLinesInTheMiddle(int width, int height)
+    {
+        using var game = KitchenFixture.InWindow(width, height);
+        var firstLineLeft = OnScreen(FloorPlan.LineRoot(0) - Vector3.UnitX * FloorPlan.LineLeft);
+        var lastLineRight = OnScreen(FloorPlan.LineRoot(FloorPlan.LineCount - 1) + Vector3.UnitX * FloorPlan.LineRight);
+
+        Assert.Equal(width / 2f, (firstLineLeft.X + lastLineRight.X) / 2, 1f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2400)]
+    public void ANarrowWindowKeepsTheSceneFirstView(int width, int height)
+    {
+        using var game = KitchenFixture.InWindow(width, height);
+        Assert.InRange(Vector3.Distance(CameraRig.FirstPivot, game.CameraRig.pivot), 0, 1e-3f);
     }
 
     [Theory]
@@ -117,6 +147,13 @@ public sealed class CameraTests
     }
 
     static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+
+    static void AssertWhollyIn(Rect area, SceneObject thing)
+    {
+        var (min, max) = Renderer.BoundsOf(thing, includeHidden: false)!.Value;
+        var corners = from x in (float[])[min.X, max.X] from y in (float[])[min.Y, max.Y] from z in (float[])[min.Z, max.Z] select new Vector3(x, y, z);
+        Assert.All(corners, corner => Assert.True(area.Contains(OnScreen(corner)), $"{thing.Name} reaches out of view at {corner}."));
+    }
 
     static void Wheel(TestGame game, float notches)
     {
