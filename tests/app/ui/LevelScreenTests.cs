@@ -150,8 +150,10 @@ public class LevelScreenTests
         Assert.Equal(("", Vector3.Zero, 2), (text.Text, counter.LocalScale, hud.Transform.ChildCount));
     }
 
-    [Fact]
-    public void PraiseIsAWholeCopyOfItsPictureWithItsPartsAndSettings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PraiseIsAWholeCopyOfItsPictureWithItsPartsAndSettings(bool originalShown)
     {
         using var run = new Driver();
         var hud = LevelWidgets.Feedback.Instantiate(run.Add(Widgets.Canvas("Canvas", 0)).Transform);
@@ -160,16 +162,27 @@ public class LevelScreenTests
         original.Object.Add(new CanvasGroup { Alpha = 0.5f });
         var shine = original.Object.AddUiChild("Shine").Add(new Image());
         original.Object.Add(new Button { TargetGraphic = shine });
+        original.Object.Add(new Watcher { part = shine });
+        original.Object.SetActive(originalShown);
         run.Step();
 
         hud.ShowPerfectText();
-        var copy = original.Rect.Parent!.Children.ToArray().Select(child => child.Object).Single(item => item.Name == original.Name && item.IsActive);
+        var copy = original.Rect.Parent!.Children.ToArray().Select(child => child.Object).Single(item => item.Name == original.Name && item != original.Object);
         var picture = copy.Get<Image>()!;
         var copiedShine = copy.Transform.Children.ToArray().Single().Object.Get<Image>();
-        Assert.Equal((Palette.Basil, 0.5f, "Shine"), (picture.Color, copy.Get<CanvasGroup>()!.Alpha, copiedShine!.Name));
+        Assert.Equal((Palette.Basil, 0.5f, "Shine", true), (picture.Color, copy.Get<CanvasGroup>()!.Alpha, copiedShine!.Name, copy.IsActive));
         Assert.Same(copiedShine, copy.Get<Button>()!.TargetGraphic);
+        Assert.True(copy.Get<Watcher>()!.sawItsOwnPart);
         Assert.Equal((picture.Sprite!.Size, original.Rect.SiblingIndex - 1), (picture.Rect.SizeDelta, picture.Rect.SiblingIndex));
-        Assert.False(original.Object.IsActiveSelf);
+        Assert.Equal(originalShown, original.Object.IsActiveSelf);
+    }
+
+    sealed class Watcher : Component
+    {
+        public Image? part;
+        public bool sawItsOwnPart;
+
+        protected override void OnCreate() => sawItsOwnPart = part?.Object.Parent == Object;
     }
 
     static SkinButton Skin(TestGame game, SkinButtonState state) => game.Runtime.Scenes.FindAll<SkinButton>().Single(skin => skin.currentState == state);

@@ -78,7 +78,7 @@ public sealed class GameHudScreen : Component
 
     /// <summary>
     /// A copy of the whole tree, with its components' settings; references between the original's parts point
-    /// to the copy's parts. It is built hidden, so that nothing on it wakes before it is complete.
+    /// to the copy's parts. Its root stays hidden until then, so that nothing on it wakes before it is complete.
     /// </summary>
     static SceneObject CopyTree(SceneObject original, SceneObject parent)
     {
@@ -88,6 +88,7 @@ public sealed class GameHudScreen : Component
             foreach (var field in ComponentUtil.GetAllFields(component.GetType()).Where(field => !field.IsStatic && field.DeclaringType != typeof(Component)))
                 if (field.GetValue(component) is { } value && twins.TryGetValue(value, out var twin))
                     field.SetValue(component, twin);
+        copy.SetActive(original.IsActiveSelf);
         return copy;
     }
 
@@ -105,8 +106,7 @@ public sealed class GameHudScreen : Component
         foreach (var component in original.Components.ToArray())
             twins[component] = ComponentUtil.CopyComponent(component, copy);
         foreach (var child in original.Transform.Children.ToArray())
-            CopyObject(child.Object, copy, twins);
-        copy.SetActive(original.IsActiveSelf);
+            CopyObject(child.Object, copy, twins).SetActive(child.Object.IsActiveSelf);
         return copy;
     }
 }
