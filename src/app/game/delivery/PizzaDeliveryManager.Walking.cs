@@ -49,7 +49,7 @@ public sealed partial class PizzaDeliveryManager
         var position = segment.PositionAt(t);
         SmoothMoveDeliveryBoy(position, GetMovementRotation(segment, position, t), deltaTime);
 
-        var progress = Maths.Clamp01((completedRouteDistance + segment.Distance * t) / activeRouteDistance);
+        var progress = activeRouteDistance <= NoDistance ? 1 : Maths.Clamp01((completedRouteDistance + segment.Distance * t) / activeRouteDistance);
         SampleDeliveryAnimation(float.Lerp(activeRouteAnimationFrom, activeRouteAnimationTo, progress));
         if (t < 1)
             return;
@@ -63,8 +63,10 @@ public sealed partial class PizzaDeliveryManager
     }
 
     /// <summary>Towards the point a little further along the route, so that he turns into a corner before he reaches it.</summary>
-    Vector3 GetLookAheadDirection(Vector3 currentPosition, float segmentT)
+    Vector3 GetLookAheadDirection(in RouteSegment currentSegment, Vector3 currentPosition, float segmentT)
     {
+        if (currentSegmentIndex >= activeRoute.Count)
+            return currentSegment.ToPosition - currentPosition;
         var lookAhead = RouteLookAheadDistance;
         for (var (i, t) = (currentSegmentIndex, segmentT); i < activeRoute.Count; (i, t) = (i + 1, 0))
         {
@@ -81,7 +83,7 @@ public sealed partial class PizzaDeliveryManager
 
     Quaternion GetMovementRotation(in RouteSegment segment, Vector3 currentPosition, float segmentT)
     {
-        var direction = GetLookAheadDirection(currentPosition, segmentT).Flat();
+        var direction = GetLookAheadDirection(segment, currentPosition, segmentT).Flat();
         if (direction.LengthSquared() <= NoDirectionSquared)
             return segment.ReverseMovement ? segment.FromRotation : segment.ToRotation;
         return Rotations.Look(segment.ReverseMovement ? -direction : direction) * movementRotationOffset;
