@@ -8,4 +8,5 @@ return new RootCommand("Tools for the developers of Crustworks.")
     PlaythroughCommand.Create(),
     ChaosCommand.Create(),
     SoakCommand.Create(),
+    CounterCommand.Create(),
 }.Parse(args).Invoke();

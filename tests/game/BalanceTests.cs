@@ -89,6 +89,9 @@ public sealed class BalanceTests
         game.FrameTime = 1.0 / 15;
         var (boxes, lost) = ((int)(200 * boxesPerSecond), 0);
         game.Pack(game.Delivery.GetStorageCapacity());
+
+        // The first box on an empty table holds the boy back; a table that a kitchen filled a box at a time holds him no longer.
+        game.Run(game.Bootstrap.DeliveryTableEntryDuration + game.Bootstrap.DeliveryTableEntryPause);
         for (var i = 0; i < boxes; i++)
         {
             game.Run(1 / boxesPerSecond);

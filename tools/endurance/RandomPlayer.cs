@@ -32,8 +32,9 @@ sealed partial class RandomPlayer
 
     RandomPlayer(int seed, Tally tally) => (random, this.tally) = (new Random(seed), tally);
 
+    /// <param name="afterMove">Sees the game after each move, for those who study what random play reaches.</param>
     /// <exception cref="GameFault">A check failed, or the game threw.</exception>
-    public static void Play(int seed, int moves, Tally tally)
+    public static void Play(int seed, int moves, Tally tally, Action<TestGame>? afterMove = null)
     {
         var (player, move) = (new RandomPlayer(seed, tally), 0);
         try
@@ -45,6 +46,7 @@ sealed partial class RandomPlayer
                 player.MakeMove();
                 if (move % MovesBetweenCalms == 0 || move == moves)
                     player.CalmDownAndPlay();
+                afterMove?.Invoke(player.game);
             }
         }
         catch (Exception error)

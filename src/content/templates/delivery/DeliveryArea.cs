@@ -8,6 +8,11 @@ public static class DeliveryArea
 {
     const float RoundTripSeconds = 12, TurnDegreesPerSecond = 720;
 
+    // The boy leaves a box that finds the table empty lying there for a while. Without that he takes every box as it comes while
+    // he loads, and the take-away's worker, who only takes a full stack, finds one only while the boy is out; with a fast boy and
+    // a kitchen of a box a second that is never. Five seconds gather six boxes, the worker's largest stack, from a box a second.
+    const float TableEntryPauseSeconds = 5;
+
     // Around the table, clear of everybody's way. A height makes a box lie askew on its neighbour.
     static readonly (float X, float Z, float Height)[] FloorPoints =
     [
@@ -26,6 +31,7 @@ public static class DeliveryArea
         root.pizzaTablesPrefabs = [.. TableModels.ByLevel.Select((mesh, i) => TableOnItsRug(mesh, level: i + 1))];
         root.deliveryRoundTripBaseDuration = RoundTripSeconds;
         root.deliveryTurnSpeed = TurnDegreesPerSecond;
+        root.deliveryTableEntryPause = TableEntryPauseSeconds;
     }
 
     public static SceneObject Build()

@@ -14,10 +14,11 @@ public class DeliveryBoyTests
     {
         using var game = StartQuiet().With(DeliveryBoyCapacity, 5);
         var sign = game.Find("PizzaBoy2").Find("Square")!;
+        var held = game.Bootstrap.DeliveryTableEntryDuration + game.Bootstrap.DeliveryTableEntryPause;
         game.Pack(1);
         game.Run(0.1);
         game.Pack(2);
-        Assert.InRange(game.RunUntil(() => game.Delivery.CarriedBoxes.Count > 0), 0.19, 0.22);
+        Assert.InRange(game.RunUntil(() => game.Delivery.CarriedBoxes.Count > 0), held - 0.11, held - 0.08);
         game.Run(5);
         Assert.Equal((Loading, "3/5", true), (game.Delivery.BoyState, sign.SignText(), sign.IsActive));
 
@@ -72,7 +73,8 @@ public class DeliveryBoyTests
         game.Find("Route").Tree().FindAll(point => point.Name is ['p', _]).ForEach(point => point.SetActive(false));
         using var delivery = NewManager(game);
         delivery.RegisterCompletedPizza();
-        for (var frame = 0; frame < 45; frame++)
+        var held = game.Bootstrap.DeliveryTableEntryDuration + game.Bootstrap.DeliveryTableEntryPause;
+        for (var frame = 0; frame < Math.Ceiling(held / game.FrameTime) + 27; frame++)
         {
             delivery.Tick(Time.Delta);
             game.Step();

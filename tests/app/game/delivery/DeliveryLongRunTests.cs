@@ -70,6 +70,20 @@ public class DeliveryLongRunTests
         Assert.Contains(counter.Consumers, customer => customer.ReceivedCount > 0);
     }
 
+    // The boy loads every box that he finds and the worker only takes a full stack, so a fast boy can starve a slow kitchen's counter.
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(1, 7)]
+    [InlineData(4, 4)]
+    public void OneBoxASecondKeepsTheCounterServingAtEveryLevelBesideTheBoy(int load, int speed)
+    {
+        const int Table = 5, Design = 1;
+        var results = Enumerable.Range(1, 5)
+            .Select(counter => CounterSweep.MeasurePacked([load, Table, speed, Design, counter, counter, counter], boxesPerSecond: 1, minutes: 3));
+
+        Assert.All(results, result => Assert.True(result.ServedPerMinute >= CounterSweep.LeastServedPerMinute, result.ToString()));
+    }
+
     static void BuySomething(TestGame game, TakeAway counter, Random random)
     {
         game.Coins = 1_000_000_000;
