@@ -51,7 +51,8 @@ public sealed partial class PizzaDeliveryManager
             return;
         }
 
-        AttachBoxToTable(box);
+        // The lay-out sets the new box down in its cell along with the others.
+        tableBoxes.Add(box);
         RefreshTableLayout();
         PlayTableEntryAnimation(box);
         if (BoyState == DeliveryBoyState.Waiting)
@@ -59,12 +60,6 @@ public sealed partial class PizzaDeliveryManager
     }
 
     TableLayoutSpec GetTableLayout() => TableLayouts[Math.Clamp(Progress.StorageCapacityLevel, 1, TableLayouts.Count) - 1];
-
-    void AttachBoxToTable(PizzaBox box)
-    {
-        Place(box, tableRoot, GetTableLocalPosition(tableBoxes.Count, GetTableLayout()));
-        tableBoxes.Add(box);
-    }
 
     void RefreshTableLayout()
     {
