@@ -63,10 +63,8 @@ public sealed partial class PizzaDeliveryManager
     }
 
     /// <summary>Towards the point a little further along the route, so that he turns into a corner before he reaches it.</summary>
-    Vector3 GetLookAheadDirection(in RouteSegment currentSegment, Vector3 currentPosition, float segmentT)
+    Vector3 GetLookAheadDirection(Vector3 currentPosition, float segmentT)
     {
-        if (currentSegmentIndex >= activeRoute.Count)
-            return currentSegment.ToPosition - currentPosition;
         var lookAhead = RouteLookAheadDistance;
         for (var (i, t) = (currentSegmentIndex, segmentT); i < activeRoute.Count; (i, t) = (i + 1, 0))
         {
@@ -83,7 +81,7 @@ public sealed partial class PizzaDeliveryManager
 
     Quaternion GetMovementRotation(in RouteSegment segment, Vector3 currentPosition, float segmentT)
     {
-        var direction = GetLookAheadDirection(segment, currentPosition, segmentT).Flat();
+        var direction = GetLookAheadDirection(currentPosition, segmentT).Flat();
         if (direction.LengthSquared() <= NoDirectionSquared)
             return segment.ReverseMovement ? segment.FromRotation : segment.ToRotation;
         return Rotations.Look(segment.ReverseMovement ? -direction : direction) * movementRotationOffset;
